@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Noggle.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+public sealed class CommandLine
+{
+    public bool showHelp;
+    public bool showVersion;
+    public string dataDir;
+    public string lang;
+    public int? level;
+    public string screenshot;
+    public float screenshotAfter = 1f;
+    public int? frames;
+
+    public static readonly string[] Languages = { "EN", "TR", "ES", "PT", "DE" };
+
+    public static string Version =>
+        typeof(CommandLine).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0";
+
+    public const string HelpText =
+@"Noggle, a trick-puzzle game.
+
+Usage: noggle [options]
+
+  --help                 show this text
+  --version              show the version
+  --data-dir DIR         keep the player's data in DIR
+  --lang EN|TR|ES|PT|DE  play in this language
+  --level N              open level number N at once
+  --screenshot FILE      save a PNG of the window, then exit
+  --after SECONDS        when to take the screenshot (default 1)
+  --frames N             exit after N frames
+
+Press F1 in the game for the controls.";
+
+    /// <summary>Parses the arguments; returns null and an error message when they are wrong.</summary>
+    public static CommandLine Parse(IReadOnlyList<string> args, out string error)
+    {
+        var o = new CommandLine();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count) throw new ArgumentException($"{a} needs a value.");
+                return args[++i];
+            }
+            int Whole(string v, int min)
+            {
+                if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < min)
+                    throw new ArgumentException($"{a} takes a whole number of at least {min}, not '{v}'.");
+                return n;
+            }
+            try
+            {
+                switch (a)
+                {
+                    case "--help": case "-h": o.showHelp = true; break;
+                    case "--version": o.showVersion = true; break;
+                    case "--data-dir": o.dataDir = Value(); break;
+                    case "--lang":
+                        string l = Value().ToUpperInvariant();
+                        if (Array.IndexOf(Languages, l) < 0) throw new ArgumentException($"--lang takes one of EN, TR, ES, PT, DE, not '{l}'.");
+                        o.lang = l;
+                        break;
+                    case "--level": o.level = Whole(Value(), 0); break;
+                    case "--screenshot": o.screenshot = Value(); break;
+                    case "--after":
+                        string s = Value();
+                        if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float t) || t < 0 || !float.IsFinite(t))
+                            throw new ArgumentException($"--after takes a number of seconds, not '{s}'.");
+                        o.screenshotAfter = t;
+                        break;
+                    case "--frames": o.frames = Whole(Value(), 1); break;
+                    default: throw new ArgumentException($"Unknown argument '{a}'.");
+                }
+            }
+            catch (ArgumentException e)
+            {
+                error = e.Message;
+                return null;
+            }
+        }
+        return o;
+    }
+}

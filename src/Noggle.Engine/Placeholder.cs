@@ -1,0 +1,1 @@
+namespace Noggle.Engine; internal static class EnginePlaceholder { }

@@ -1,0 +1,1 @@
+namespace Noggle.Game; internal static class GamePlaceholder { }
