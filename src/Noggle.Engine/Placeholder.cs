@@ -1,1 +1,0 @@
-namespace Noggle.Engine; internal static class EnginePlaceholder { }
