@@ -19,9 +19,9 @@ public struct Color : IEquatable<Color>
     /// <summary>From a "#RRGGBB" or "#RRGGBBAA" string.</summary>
     public static Color Hex(string hex)
     {
-        ReadOnlySpan<char> s = hex.AsSpan().TrimStart('#');
+        string s = hex.TrimStart('#');
         if (s.Length != 6 && s.Length != 8) throw new FormatException($"Not a colour: {hex}");
-        float Part(int i) => Convert.ToInt32(s.Slice(i, 2).ToString(), 16) / 255f;
+        float Part(int i) => Convert.ToInt32(s.Substring(i, 2), 16) / 255f;
         return new Color(Part(0), Part(2), Part(4), s.Length == 8 ? Part(6) : 1);
     }
 
