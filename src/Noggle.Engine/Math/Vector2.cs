@@ -32,6 +32,8 @@ public struct Vector2 : IEquatable<Vector2>
     public static float SignedAngle(Vector2 a, Vector2 b) => MathF.Atan2(a.x * b.y - a.y * b.x, Dot(a, b)) * Mathf.Rad2Deg;
     public static float Angle(Vector2 a, Vector2 b) => MathF.Abs(SignedAngle(a, b));
 
+    public static Vector2 Scale(Vector2 a, Vector2 b) => new(a.x * b.x, a.y * b.y);
+
     public static Vector2 operator +(Vector2 a, Vector2 b) => new(a.x + b.x, a.y + b.y);
     public static Vector2 operator -(Vector2 a, Vector2 b) => new(a.x - b.x, a.y - b.y);
     public static Vector2 operator -(Vector2 a) => new(-a.x, -a.y);
