@@ -1,0 +1,32 @@
+namespace Noggle.Engine;
+
+/// <summary>
+/// The root of an interface layer, drawn straight onto the virtual screen: its rectangle covers the
+/// screen, so canvas units are screen pixels and an object's world position is its screen pixel.
+/// Canvases draw in order of <see cref="sortingOrder"/>, then hierarchy order; UI events reach the top-most first.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public int sortingOrder;
+
+    /// <summary>Makes a full-screen canvas object.</summary>
+    public static Canvas Create(string name = "Canvas", int sortingOrder = 0)
+    {
+        var go = GameObject.UI(name);
+        var rt = go.transform as RectTransform;
+        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.sizeDelta = Screen.size;
+        rt.localPosition = new Vector3(Screen.width / 2f, Screen.height / 2f);
+        var c = go.AddComponent<Canvas>();
+        c.sortingOrder = sortingOrder;
+        return c;
+    }
+}
+
+/// <summary>Fades and blocks a whole subtree of the interface at once.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float alpha = 1;
+    public bool interactable = true;
+    public bool blocksRaycasts = true;
+}
