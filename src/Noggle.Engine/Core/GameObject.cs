@@ -12,7 +12,7 @@ public sealed class GameObject
 
     public Transform transform { get; private set; }
     internal readonly List<Component> components = new(2);
-    internal Runtime runtime;
+    public Runtime runtime { get; internal set; }
     internal Scene scene;
     internal bool activeSelfValue = true;
     internal bool destroyed;

@@ -1,1 +1,0 @@
-namespace Noggle.Game; internal static class GamePlaceholder { }
