@@ -2,7 +2,8 @@ namespace Noggle.Engine;
 
 /// <summary>
 /// A pressable interface element: <see cref="onClick"/> fires when a finger that pressed it is lifted
-/// over it. While pressed it shows a pressed look; when not interactable, a disabled look.
+/// over it. While pressed it shows a pressed look; when not interactable (itself, or through a
+/// canvas group above it), a disabled look, and presses do nothing.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
 {
@@ -16,24 +17,37 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>How much the button shrinks while pressed (1 = not at all).</summary>
     public float pressedScale = 0.94f;
 
-    public bool isPressed { get; private set; }
-    int pressingFingers;
+    /// <summary>The fingers holding the button down.</summary>
+    readonly List<int> pressingFingers = new(1);
 
-    protected internal override void OnCreate() => targetGraphic ??= GetComponent<Graphic>();
+    public bool isPressed => pressingFingers.Count > 0;
 
-    public void OnPointerDown(PointerEventData data) { if (interactable) { pressingFingers++; isPressed = true; } }
-    public void OnPointerUp(PointerEventData data) { if (pressingFingers > 0 && --pressingFingers == 0) isPressed = false; }
+    /// <summary>Interactable itself and not made inert by a canvas group above it.</summary>
+    public bool isInteractable => interactable && CanvasGroup.AllowsInteraction(gameObject);
+
+    protected internal override void OnCreate()
+    {
+        targetGraphic ??= GetComponent<Graphic>();
+        pressingFingers.Clear(); // a copy of a held button starts released
+    }
+
+    public void OnPointerDown(PointerEventData data)
+    {
+        if (isInteractable && !pressingFingers.Contains(data.pointerId)) pressingFingers.Add(data.pointerId);
+    }
+
+    public void OnPointerUp(PointerEventData data) => pressingFingers.Remove(data.pointerId);
     public void OnPointerEnter(PointerEventData data) { }
     public void OnPointerExit(PointerEventData data) { }
 
     public void OnPointerClick(PointerEventData data)
     {
-        if (interactable && isActiveAndEnabled) onClick.Invoke();
+        if (isInteractable && isActiveAndEnabled) onClick.Invoke();
     }
 
-    protected internal override void OnDisable() { pressingFingers = 0; isPressed = false; }
+    protected internal override void OnDisable() => pressingFingers.Clear();
 
     /// <summary>The tint the renderer applies over the target graphic's own colour.</summary>
-    public Color stateTint => !interactable ? disabledColor : isPressed ? pressedColor : normalColor;
-    public float stateScale => interactable && isPressed ? pressedScale : 1;
+    public Color stateTint => !isInteractable ? disabledColor : isPressed ? pressedColor : normalColor;
+    public float stateScale => isInteractable && isPressed ? pressedScale : 1;
 }

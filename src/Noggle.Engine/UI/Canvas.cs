@@ -28,5 +28,18 @@ public sealed class CanvasGroup : Component
 {
     public float alpha = 1;
     public bool interactable = true;
+    /// <summary>False lets presses pass through the subtree to whatever lies below it.</summary>
     public bool blocksRaycasts = true;
+
+    /// <summary>Whether no enabled group on the object or above it makes its controls inert.</summary>
+    internal static bool AllowsInteraction(GameObject o)
+    {
+        for (var t = o.transform; t != null; t = t.parent)
+        {
+            var list = t.gameObject.components;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is CanvasGroup { enabled: true, interactable: false } g && !g.destroyed) return false;
+        }
+        return true;
+    }
 }
