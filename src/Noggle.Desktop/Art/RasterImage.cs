@@ -26,6 +26,25 @@ public sealed class RasterImage
         return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
+    /// <summary>Bounds (inclusive) of the pixels whose alpha is at least <paramref name="minAlpha"/>; null when there are none.</summary>
+    public (int left, int top, int right, int bottom)? AlphaBounds(byte minAlpha = 1)
+    {
+        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        for (int y = 0; y < height; y++)
+        {
+            int row = y * width * 4;
+            for (int x = 0; x < width; x++)
+            {
+                if (pixels[row + x * 4 + 3] < minAlpha) continue;
+                if (x < left) left = x;
+                if (x > right) right = x;
+                if (y < top) top = y;
+                bottom = y;
+            }
+        }
+        return right < 0 ? null : (left, top, right, bottom);
+    }
+
     /// <summary>Copies a premultiplied Skia bitmap into straight RGBA.</summary>
     internal static RasterImage FromBitmap(SKBitmap bitmap)
     {

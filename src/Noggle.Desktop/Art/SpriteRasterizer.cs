@@ -17,6 +17,7 @@ public sealed class SpriteRasterizer : IDisposable
     readonly Lazy<SKTypeface> emojiTypeface;
     readonly string emojiFontFile;
     readonly Dictionary<string, SKSvg> svgs = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SKRect> emojiInk = new(StringComparer.Ordinal);   // per unit of font size
 
     /// <param name="svgFolder">Defaults to art/svg next to the program.</param>
     /// <param name="emojiFontFile">Defaults to the font <see cref="FontLocator"/> finds.</param>
@@ -71,13 +72,42 @@ public sealed class SpriteRasterizer : IDisposable
         if (ids.Length == 0 || ids.Contains((ushort)0))
             throw new ArtLoadException($"Art '{name}': the emoji font has no glyph for \"{emoji}\" ({Describe(emoji)}).");
 
-        font.MeasureText(glyphs, out SKRect bounds);
-        if (bounds.Width <= 0 || bounds.Height <= 0) throw new ArtLoadException($"Art '{name}': the emoji \"{emoji}\" draws nothing.");
-        float fit = Math.Min(box.Width / bounds.Width, box.Height / bounds.Height) * 0.98f;
+        // Fit the glyph's ink, not its cell: emoji bitmaps carry transparent margins of their own.
+        var ink = EmojiInk(glyphs, font, name);
+        float fit = Math.Min(box.Width / ink.Width, box.Height / ink.Height) * 0.98f;
         font.Size *= fit;
-        font.MeasureText(glyphs, out bounds);
         using var paint = new SKPaint { IsAntialias = true };
-        canvas.DrawText(glyphs, box.MidX - bounds.MidX, box.MidY - bounds.MidY, SKTextAlign.Left, font, paint);
+        canvas.DrawText(glyphs, box.MidX - ink.MidX * fit, box.MidY - ink.MidY * fit, SKTextAlign.Left, font, paint);
+    }
+
+    /// <summary>
+    /// Where a glyph drawn at the origin puts visible pixels, at the font's size.
+    /// Found once per emoji by drawing it large.
+    /// </summary>
+    SKRect EmojiInk(string glyphs, SKFont font, string name)
+    {
+        if (!emojiInk.TryGetValue(glyphs, out var ink))
+        {
+            const float ProbeSize = 256;
+            using var probeFont = new SKFont(font.Typeface, ProbeSize);
+            probeFont.MeasureText(glyphs, out SKRect cell);
+            if (cell.Width <= 0 || cell.Height <= 0) throw new ArtLoadException($"Art '{name}': the emoji draws nothing.");
+            int w = (int)Math.Ceiling(cell.Width) + 4, h = (int)Math.Ceiling(cell.Height) + 4;
+            using var probe = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(probe))
+            {
+                canvas.Clear(SKColors.Transparent);
+                using var paint = new SKPaint { IsAntialias = true };
+                canvas.DrawText(glyphs, 2 - cell.Left, 2 - cell.Top, SKTextAlign.Left, probeFont, paint);
+            }
+            var found = RasterImage.FromBitmap(probe).AlphaBounds(8);
+            if (found is not { } b) throw new ArtLoadException($"Art '{name}': the emoji draws nothing.");
+            float dx = cell.Left - 2, dy = cell.Top - 2, k = 1 / ProbeSize;
+            ink = new SKRect((b.left + dx) * k, (b.top + dy) * k, (b.right + 1 + dx) * k, (b.bottom + 1 + dy) * k);
+            emojiInk[glyphs] = ink;
+        }
+        float s = font.Size;
+        return new SKRect(ink.Left * s, ink.Top * s, ink.Right * s, ink.Bottom * s);
     }
 
     static string Describe(string text) =>
