@@ -10,7 +10,7 @@ public abstract record ArtRecipe;
 /// <summary>One emoji glyph, centred and fitted in the box. A single code point, optionally followed by U+FE0F.</summary>
 public sealed record EmojiArt(string emoji) : ArtRecipe;
 
-/// <summary>An SVG file under art/svg/ (e.g. "icons/gear.svg"), fitted in the box keeping its aspect.</summary>
+/// <summary>An SVG file under art/svg/ (e.g. "icons/settings.svg"), fitted in the box keeping its aspect.</summary>
 public sealed record SvgArt(string file) : ArtRecipe;
 
 /// <summary>Recipes drawn on top of each other, the first at the bottom.</summary>

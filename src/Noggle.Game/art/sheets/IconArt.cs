@@ -22,7 +22,7 @@ sealed class IconArt : IArtSheet
         {
             var art = new SvgArt($"icons/{icon}.svg");
             ArtCatalogue.Register($"icon_{icon}", art, new Vector2(110, 110));
-            ArtCatalogue.Register($"hud_{icon}", new LayeredArt(button, new ArtLayer(art, 0.56f, 0, -0.015f)), new Vector2(150, 150));
+            ArtCatalogue.Register($"hud_{icon}", new LayeredArt(button, new ArtLayer(art, 0.6f, 0, -0.015f)), new Vector2(150, 150));
         }
     }
 }
