@@ -239,11 +239,11 @@ public class AnimatorTests
         var lid = new GameObject("lid", box.transform);
         var (rt, anim) = Make(box, new AnimationClip("open", 1).PositionY("lid", (0, 0f), (1, 10f)));
         rt.Run(0.5f);
-        var copy = GameObject.Instantiate(box);
+        var copy = GameObject.Instantiate(box); // shown, so it starts its default state afresh
         anim.enabled = false;
-        rt.Run(0.5f);
+        rt.Run(0.25f);
         Assert.Equal(5f, lid.transform.localPosition.y, 3);
-        Assert.Equal(5f, copy.transform.Find("lid").localPosition.y, 3);
+        Assert.Equal(2.5f, copy.transform.Find("lid").localPosition.y, 3);
     }
 
     [Fact]
