@@ -47,9 +47,9 @@ public sealed class DeviceBar
     {
         this.bar = bar;
         items.Clear();
-        // Widths in item units: shake 1.7, tilt 1, six turns, back 1.6, help 1; gaps of 0.18, a wider one between groups.
+        // Widths in item units: shake 1.7, tilt 1, six turns, back 1.6, help 1; six gaps of 0.18, a wider one between groups.
         const float gap = 0.18f, groupGap = 0.5f;
-        float units = 1.7f + 1 + 6 + 1.6f + 1 + 9 * gap + 3 * groupGap;
+        float units = 1.7f + 1 + 6 + 1.6f + 1 + 6 * gap + 3 * groupGap;
         float size = MathF.Min(bar.height * 0.72f, bar.width * 0.96f / units);
         float x = bar.x + (bar.width - units * size) / 2, y = bar.y + (bar.height - size) / 2;
         void Add(Kind k, float w, string tip, DeviceOrientation o = DeviceOrientation.Unknown, float after = gap)
@@ -135,7 +135,7 @@ public sealed class DeviceBar
                 case Kind.Shake: DrawShake(p, r, ink); break;
                 case Kind.Tilt: DrawTilt(p, r); break;
                 case Kind.Turn: DrawPhone(p, r, it.orientation, ink, lit); break;
-                case Kind.Back: p.Text("◀ Back", Inset(r, 0.12f), r.Height * 0.34f, ink); break;
+                case Kind.Back: DrawBack(p, r, ink); break;
                 case Kind.Help: p.Text("?", r, r.Height * 0.6f, ink); break;
             }
         }
@@ -150,6 +150,13 @@ public sealed class DeviceBar
         p.Line(r.X + s * 0.22f, r.Y + s * 0.3f, r.X + s * 0.22f, r.Y + s * 0.7f, s * 0.06f, ink);
         p.Line(r.X + s * 0.12f, r.Y + s * 0.38f, r.X + s * 0.12f, r.Y + s * 0.62f, s * 0.06f, ink);
         p.Text("Shake", new Rectangle(r.X + s * 0.3f, r.Y, r.Width - s * 0.34f, s), s * 0.34f, ink);
+    }
+
+    static void DrawBack(Painter p, Rectangle r, Noggle.Engine.Color ink)
+    {
+        float s = r.Height, cy = r.Y + s / 2, x = r.X + s * 0.2f;
+        p.Triangle(x, cy, x + s * 0.22f, cy - s * 0.16f, x + s * 0.22f, cy + s * 0.16f, ink);
+        p.Text("Back", new Rectangle(x + s * 0.24f, r.Y, r.Width - s * 0.5f, s), s * 0.34f, ink);
     }
 
     void DrawTilt(Painter p, Rectangle r)

@@ -19,20 +19,21 @@ public sealed class HelpOverlay : Overlay
         var card = new Rectangle(50, 90, 980, 1740);
         p.Card(card, 60);
         p.Text("Controls", new Rectangle(card.X, card.Y + 40, card.Width, 100), 68, Palette.accentDark);
-        float y = card.Y + 170;
+        const float row = 82, heading = 62;
+        float y = card.Y + 160;
         foreach (var (section, rows) in Controls.all)
         {
-            p.Text(section, new Rectangle(card.X + 60, y, card.Width - 120, 60), 40, Palette.accent, HorizontalAlign.Left);
-            y += 70;
+            p.Text(section, new Rectangle(card.X + 60, y, card.Width - 120, heading - 8), 38, Palette.accent, HorizontalAlign.Left);
+            y += heading;
             foreach (var (keys, what) in rows)
             {
-                var keyBox = new Rectangle(card.X + 50, y, 290, 96);
-                p.Round(new Rectangle(keyBox.X, keyBox.Y + 8, keyBox.Width, keyBox.Height - 16), 24, Palette.plain);
-                p.Text(keys, new Rectangle(keyBox.X + 14, keyBox.Y + 8, keyBox.Width - 28, keyBox.Height - 16), 32, Palette.text);
-                p.Text(what, new Rectangle(card.X + 370, y, card.Width - 420, 96), 32, Palette.text, HorizontalAlign.Left);
-                y += 100;
+                var keyBox = new Rectangle(card.X + 50, y + 6, 290, row - 12);
+                p.Round(keyBox, 22, Palette.plain);
+                p.Text(keys, new Rectangle(keyBox.X + 14, keyBox.Y, keyBox.Width - 28, keyBox.Height), 30, Palette.text);
+                p.Text(what, new Rectangle(card.X + 370, y, card.Width - 420, row), 30, Palette.text, HorizontalAlign.Left);
+                y += row;
             }
-            y += 24;
+            y += 16;
         }
         p.Text("Click anywhere to close", new Rectangle(card.X, card.Y + card.Height - 90, card.Width, 60), 32, Palette.textSoft);
     }

@@ -55,6 +55,16 @@ public sealed class Painter
     public void Line(float x0, float y0, float x1, float y1, float thickness, EColor c) =>
         Raylib.DrawLineEx(new(originX + x0 * scale, originY + y0 * scale), new(originX + x1 * scale, originY + y1 * scale), thickness * scale, Gpu.Premultiplied(c));
 
+    /// <summary>A filled triangle, corners in any order.</summary>
+    public void Triangle(float x0, float y0, float x1, float y1, float x2, float y2, EColor c)
+    {
+        System.Numerics.Vector2 W(float x, float y) => new(originX + x * scale, originY + y * scale);
+        var (a, b, d) = (W(x0, y0), W(x1, y1), W(x2, y2));
+        // raylib fills counter-clockwise triangles (as seen on the window); turn a clockwise one round.
+        if ((b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X) > 0) (b, d) = (d, b);
+        Raylib.DrawTriangle(a, b, d, Gpu.Premultiplied(c));
+    }
+
     /// <summary>Text in a box, shrunk to fit when it would not.</summary>
     public void Text(string text, Rectangle r, float fontSize, EColor c, HorizontalAlign h = HorizontalAlign.Center,
         VerticalAlign v = VerticalAlign.Middle, bool wrap = true)

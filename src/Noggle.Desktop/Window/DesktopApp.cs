@@ -70,14 +70,15 @@ public sealed class DesktopApp : IDisposable
             return 1;
         }
         using var app = new DesktopApp(options, folder, Log, processStartedAt);
-        app.Open();
+        if (!app.Open()) return 2;
         app.Loop();
         return 0;
     }
 
     // ---- Start-up ------------------------------------------------------------------------------
 
-    void Open()
+    /// <summary>False when the level asked for on the command line cannot be opened.</summary>
+    bool Open()
     {
         var settings = DesktopSettings.Load(dataFolder, log);
         var store = new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log);
@@ -114,10 +115,19 @@ public sealed class DesktopApp : IDisposable
         };
         motion.Apply(rt.input, 0);
         NoggleGame.Boot(rt, platform);
-        if (options.level is int level) GameManager.instance?.OpenLevel(level);
+        if (options.level is int level)
+        {
+            try { GameManager.instance?.OpenLevel(level); }
+            catch (ArgumentException e)
+            {
+                Console.Error.WriteLine($"noggle: level {level} cannot be opened: {e.Message}");
+                return false;
+            }
+        }
 
         sound = SoundOutput.Open(log);
         lastTime = Raylib.GetTime();
+        return true;
     }
 
     void OpenWindow()
