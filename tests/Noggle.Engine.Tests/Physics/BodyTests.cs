@@ -152,6 +152,25 @@ public class BodyTests
         Assert.Equal(0, frozen.rotation);
     }
 
+    [Theory]
+    [InlineData(0.4f, 0f)]
+    [InlineData(0f, 3f)]
+    public void FrictionStopsASlidingCrate(float friction, float speedAfter)
+    {
+        Rigidbody2D crate = null;
+        var rt = Load(s =>
+        {
+            Box("floor", new(0, -0.5f), new(100, 1), null).sharedMaterial = new PhysicsMaterial2D(friction, 0);
+            var box = Box("crate", new(0, 0.5f), new(1, 1), null);
+            box.sharedMaterial = new PhysicsMaterial2D(friction, 0);
+            crate = box.gameObject.AddComponent<Rigidbody2D>();
+            crate.velocity = new Vector2(3, 0);
+        });
+        rt.Run(1.5f);
+        Assert.Equal(speedAfter, crate.velocity.x, 2);
+        Assert.Equal(0.5f, crate.position.y, 1);
+    }
+
     [Fact]
     public void AKinematicBodyPushesADynamicOneAndABouncyBallRebounds()
     {
