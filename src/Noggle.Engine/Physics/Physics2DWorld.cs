@@ -24,7 +24,8 @@ namespace Noggle.Engine;
 ///     later step, exit in the first step that no longer finds it.
 ///   - A collider that is disabled, hidden or removed leaves its contacts with an exit in the next
 ///     step. A removed object's components get nothing; the other side gets its exit. Enabling or
-///     showing a collider over an overlap raises enter in the next step.
+///     showing a collider over an overlap raises enter in the next step. Switched off and back on
+///     between two steps, it keeps its contacts as if nothing happened.
 ///   - A collider disabled or hidden inside a callback gets and causes no more callbacks in that
 ///     step; its exits follow in the next one.
 ///   - Order is fixed: pairs by the creation order of their older collider, then of the other;

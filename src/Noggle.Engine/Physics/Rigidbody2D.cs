@@ -141,7 +141,7 @@ public sealed class Rigidbody2D : Component
         stepVelocity = Vector2.zero;
         if (moving)
         {
-            if (bodyType != RigidbodyType2D.Static) stepVelocity = (moveTarget - from) / dt;
+            if (bodyType != RigidbodyType2D.Static && dt > 0) stepVelocity = (moveTarget - from) / dt;
             position = moveTarget;
         }
         else if (bodyType == RigidbodyType2D.Kinematic)

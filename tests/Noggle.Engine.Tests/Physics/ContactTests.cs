@@ -151,6 +151,29 @@ public class ContactTests
     }
 
     [Fact]
+    public void AColliderSwitchedOffInsideAnExitCallbackHasItsOwnExitsWaitForTheNextStep()
+    {
+        var log = new List<string>();
+        BoxCollider2D x = null, z = null;
+        var rt = Load(s =>
+        {
+            x = Box("x", new(0, 0), new(4, 4), log, trigger: true);
+            var y = Box("y", new(0, 0), new(1, 1), log);
+            z = Box("z", new(1.2f, 0), new(1, 1), log);
+            y.GetComponent<ContactProbe>().onContact = p => { if (log[^1].Contains("Exit")) z.enabled = false; };
+        });
+        rt.Step();
+        log.Clear();
+
+        x.transform.position = new Vector3(50, 0);
+        rt.Step();
+        Assert.Equal(new[] { "x.tExit(y)", "y.tExit(x)" }, log);
+        log.Clear();
+        rt.Step();
+        Assert.Equal(new[] { "x.tExit(z)", "z.tExit(x)" }, log);
+    }
+
+    [Fact]
     public void ExitsComeBeforeEntersAndPairsFollowCreationOrder()
     {
         var log = new List<string>();
