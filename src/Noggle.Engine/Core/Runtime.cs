@@ -80,6 +80,7 @@ public sealed class Runtime
         frameCount++;
         deltaTime = dt;
         time += dt;
+        audio.Step(dt);
 
         input.BeginFrame();
         Input.Remember();

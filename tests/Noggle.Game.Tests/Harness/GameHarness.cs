@@ -19,16 +19,50 @@ public sealed class GameHarness : IDisposable
     public readonly string folder;
     public readonly PreferencesStore store;
 
-    GameHarness(string systemLanguage, Action<PreferencesStore> seed)
+    GameHarness(string systemLanguage, Action<PreferencesStore> seed, Dictionary<string, int[]> levelLists)
     {
         folder = Path.Combine(Path.GetTempPath(), "noggle-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         store = new PreferencesStore(Path.Combine(folder, "prefs.json"), _ => { });
         seed?.Invoke(store);
         platform.device.systemLanguage = systemLanguage;
-        rt = new Runtime(store, new PackagedFiles(NoggleGame.DataFolder)) { log = _ => { } };
+        string data = NoggleGame.DataFolder;
+        if (levelLists != null) data = WithLevelLists(levelLists);
+        rt = new Runtime(store, new PackagedFiles(data)) { log = _ => { } };
+        // Screens not built yet get an empty stand-in, so the flow between scenes can be tested.
+        foreach (var screen in new[] { "NextLevel", "LevelRate", "Levels", "Settings", "Shop" })
+            SceneManager.Register(screen, _ => new GameObject(screen + " stand-in"));
         NoggleGame.Boot(rt, platform.ToPlatform());
+        if (levelLists != null)
+            foreach (int id in levelLists.Values.SelectMany(l => l).Distinct())
+                if (id != 0 && !SceneManager.Exists("Level" + id)) SceneManager.Register("Level" + id, s => TestLevel.Build(s, id));
     }
+
+    /// <summary>A copy of the data folder whose level lists are replaced (by language code, e.g. "en").</summary>
+    string WithLevelLists(Dictionary<string, int[]> lists)
+    {
+        string data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        foreach (var f in Directory.GetFiles(NoggleGame.DataFolder)) File.Copy(f, Path.Combine(data, Path.GetFileName(f)));
+        foreach (var (lang, ids) in lists) File.WriteAllText(Path.Combine(data, $"levels_{lang}.json"), "[" + string.Join(",", ids) + "]");
+        return data;
+    }
+
+    /// <summary>Boots with level lists of its own (by language code); ids without a scene get a plain test scene.</summary>
+    public static GameHarness WithLevels(Dictionary<string, int[]> lists, string lang = null, string systemLanguage = "en", Action<PreferencesStore> seed = null)
+    {
+        var h = new GameHarness(systemLanguage, s =>
+        {
+            if (lang != null) s.SetInt("lang", (int)Enum.Parse<Strings.Language>(lang));
+            seed?.Invoke(s);
+        }, lists);
+        h.Step();
+        return h;
+    }
+
+    /// <summary>The same list in all five languages.</summary>
+    public static GameHarness WithLevels(int[] ids, string lang = null, Action<PreferencesStore> seed = null) =>
+        WithLevels(new[] { "en", "tr", "es", "pt", "de" }.ToDictionary(l => l, _ => ids), lang, seed: seed);
 
     /// <summary>Boots the game at its start screen; <paramref name="lang"/> picks the language as if the player had chosen it.</summary>
     public static GameHarness Boot(string lang = null, string systemLanguage = "en", Action<PreferencesStore> seed = null)
@@ -37,7 +71,7 @@ public sealed class GameHarness : IDisposable
         {
             if (lang != null) s.SetInt("lang", (int)Enum.Parse<Strings.Language>(lang));
             seed?.Invoke(s);
-        });
+        }, null);
         h.Step();
         return h;
     }
