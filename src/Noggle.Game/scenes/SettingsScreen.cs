@@ -38,19 +38,20 @@ public static class SettingsScreen
         panel.offButtonDisabledSprite = Ui.Sprite("settings_off_disabled");
 
         // The social pages and sharing, each with its coin badge until its bonus is paid.
-        Ui.Label(screen, "FollowTitle", t["settings_follow"], new Vector2(0, 40), new Vector2(900, 100), fontSize: 60, color: Palette.text, bold: true);
-        var facebook = Ui.Button(screen, "FacebookButton", "ui_button_plain", new Vector2(-235, -120), new Vector2(430, 200));
+        Ui.Picture(screen, "FollowCard", "ui_card", new Vector2(0, -90), new Vector2(1000, 420)).preserveAspect = false;
+        Ui.Label(screen, "FollowTitle", t["settings_follow"], new Vector2(0, 55), new Vector2(900, 100), fontSize: 60, color: Palette.text, bold: true);
+        var facebook = Ui.Button(screen, "FacebookButton", "ui_button_plain", new Vector2(-235, -150), new Vector2(430, 200));
         Ui.Picture(facebook.transform, "Icon", "settings_page_facebook", Vector2.zero, new Vector2(130, 130));
         panel.facebookBonusIcon = BonusBadge(facebook.transform, "FacebookBadge", SocialBonus.pageBonus, new Vector2(140, 82));
-        var instagram = Ui.Button(screen, "InstagramButton", "ui_button_plain", new Vector2(235, -120), new Vector2(430, 200));
+        var instagram = Ui.Button(screen, "InstagramButton", "ui_button_plain", new Vector2(235, -150), new Vector2(430, 200));
         Ui.Picture(instagram.transform, "Icon", "settings_page_instagram", Vector2.zero, new Vector2(130, 130));
         panel.instagramkBonusIcon = BonusBadge(instagram.transform, "InstagramBadge", SocialBonus.pageBonus, new Vector2(140, 82));
 
-        var share = WideButton(screen, "ShareButton", "ui_button_accent", "icon_share", t["settings_share"], Color.white, -380);
+        var share = WideButton(screen, "ShareButton", "ui_button_accent", "icon_share", t["settings_share"], Color.white, -470);
         panel.shareBonusIcon = BonusBadge(share.transform, "ShareBadge", SocialBonus.shareBonus, new Vector2(370, 75));
-        var feedback = WideButton(screen, "FeedbackButton", "ui_button_plain", "icon_mail", t["settings_feedback"], Palette.text, -600);
+        var feedback = WideButton(screen, "FeedbackButton", "ui_button_plain", "icon_mail", t["settings_feedback"], Palette.text, -680);
 
-        Ui.Label(screen, "Version", "Noggle " + (Platform.GamePlatform.current.device?.appVersion ?? ""), new Vector2(0, -860),
+        Ui.Label(screen, "Version", "Noggle " + (Platform.GamePlatform.current.device?.appVersion ?? ""), new Vector2(0, -870),
             new Vector2(900, 70), fontSize: 38, color: Palette.textSoft);
 
         var language = LanguagePopUp();
@@ -107,13 +108,15 @@ public static class SettingsScreen
 
     // ---- Pieces shared with the social bonus screen -----------------------------------------------
 
-    /// <summary>The top bar: a back button on the left, a title, the coin counter on the right.</summary>
+    /// <summary>The top row: a back button on the left, the coin counter on the right, and with a title, a bar under them.</summary>
     internal static void TopBar(RectTransform screen, string title, Action back)
     {
-        Ui.Picture(screen, "TopBar", "ui_top_bar", new Vector2(0, 860), new Vector2(1080, 200)).preserveAspect = false;
-        Ui.Button(screen, "BackButton", "hud_back", new Vector2(-440, 860), new Vector2(150, 150), onClick: back);
         if (title != null)
+        {
+            Ui.Picture(screen, "TopBar", "ui_top_bar", new Vector2(0, 860), new Vector2(1080, 200)).preserveAspect = false;
             Ui.Label(screen, "Title", title, new Vector2(-20, 860), new Vector2(500, 130), fontSize: 72, color: Palette.text, bold: true);
+        }
+        Ui.Button(screen, "BackButton", "hud_back", new Vector2(-440, 860), new Vector2(150, 150), onClick: back);
         CoinCounter(screen, new Vector2(385, 860));
     }
 
@@ -153,8 +156,8 @@ public static class SettingsScreen
     {
         var t = Strings.cur;
         RowLabel(parent, name, icon, text, y);
-        on = Ui.Button(parent, name + "OnButton", "settings_on_disabled", new Vector2(62, y), new Vector2(250, 140), t["settings_on"], fontSize: 46, labelColor: Palette.text);
-        off = Ui.Button(parent, name + "OffButton", "settings_off_disabled", new Vector2(328, y), new Vector2(250, 140), t["settings_off"], fontSize: 46, labelColor: Palette.text);
+        on = Ui.Button(parent, name + "OnButton", "settings_on_disabled", new Vector2(62, y), new Vector2(260, 140), t["settings_on"], fontSize: 42, labelColor: Palette.text);
+        off = Ui.Button(parent, name + "OffButton", "settings_off_disabled", new Vector2(338, y), new Vector2(260, 140), t["settings_off"], fontSize: 42, labelColor: Palette.text);
     }
 
     static void Divider(Transform parent, float y) =>

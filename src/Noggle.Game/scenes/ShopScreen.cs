@@ -16,13 +16,13 @@ public static class ShopScreen
 
         SettingsScreen.TopBar(screen, null, panel.Close);
 
-        var card = Ui.Picture(screen, "ShopCard", "ui_card", new Vector2(0, -40), new Vector2(960, 1320));
+        var card = Ui.Picture(screen, "ShopCard", "ui_card", new Vector2(0, -30), new Vector2(960, 1180));
         card.preserveAspect = false;
-        Ui.Picture(card.transform, "MoneyBag", "money_bag", new Vector2(0, 420), new Vector2(260, 260));
-        Ui.Label(card.transform, "ShopTitle", t["shop_title"], new Vector2(0, 220), new Vector2(820, 130), fontSize: 76, color: Palette.accentDark, bold: true);
-        Ui.Label(card.transform, "ShopText", t["shop_text"], new Vector2(0, 70), new Vector2(800, 170), fontSize: 52, color: Palette.text);
+        Ui.Picture(card.transform, "MoneyBag", "money_bag", new Vector2(0, 365), new Vector2(260, 260));
+        Ui.Label(card.transform, "ShopTitle", t["shop_title"], new Vector2(0, 180), new Vector2(760, 130), fontSize: 76, color: Palette.accentDark, bold: true);
+        Ui.Label(card.transform, "ShopText", t["shop_text"], new Vector2(0, 45), new Vector2(760, 170), fontSize: 52, color: Palette.text);
 
-        var facebook = PageButton(card.transform, "FacebookButton", "settings_page_facebook", t["shop_follow"], -150);
+        var facebook = PageButton(card.transform, "FacebookButton", "settings_page_facebook", t["shop_follow"], -160);
         panel.facebookBonusIcon = SettingsScreen.BonusBadge(facebook.transform, "FacebookBadge", SocialBonus.pageBonus, new Vector2(270, 0));
         var instagram = PageButton(card.transform, "InstagramButton", "settings_page_instagram", t["shop_follow"], -390);
         panel.instagramkBonusIcon = SettingsScreen.BonusBadge(instagram.transform, "InstagramBadge", SocialBonus.pageBonus, new Vector2(270, 0));
