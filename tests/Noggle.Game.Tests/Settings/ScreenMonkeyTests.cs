@@ -1,6 +1,6 @@
 namespace Noggle.Game.Tests;
 
-/// <summary>Random taps, drags, shakes and turns on the settings and social bonus screens, the pop-up included.</summary>
+/// <summary>Random taps, drags, shakes and turns starting on the settings and social bonus screens.</summary>
 public class ScreenMonkeyTests
 {
     [Theory]
