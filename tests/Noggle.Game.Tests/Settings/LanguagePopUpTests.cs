@@ -83,7 +83,7 @@ public class LanguagePopUpTests
         Assert.Equal("Settings", game.scene);
     }
 
-    [Fact(Skip = "Needs GameManager.hintOrAdPanelOn to read SelectLanguagePanel.isOpened; until then the manager also takes the key.")]
+    [Fact]
     public void WhileThePopUpIsOpenTheBackKeyClosesOnlyIt()
     {
         using var game = GameHarness.WithLevels(Lists);
