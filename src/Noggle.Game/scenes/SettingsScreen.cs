@@ -126,8 +126,10 @@ public static class SettingsScreen
         var pill = Ui.Picture(parent, "CoinCounter", "ui_pill", position, new Vector2(250, 100));
         pill.preserveAspect = false;
         Ui.Picture(pill.transform, "Coin", "ui_coin", new Vector2(-75, 2), new Vector2(72, 72));
-        return Ui.Label(pill.transform, "Coins", (GameManager.instance?.coins ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        var label = Ui.Label(pill.transform, "Coins", (GameManager.instance?.coins ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(30, 0), new Vector2(140, 70), fontSize: 50, color: Palette.text, bold: true);
+        pill.gameObject.AddComponent<CoinsPanel>().coinsTextField = label;
+        return label;
     }
 
     /// <summary>A coin badge "+50" at a corner of a bonus button; hidden once the bonus has been paid.</summary>

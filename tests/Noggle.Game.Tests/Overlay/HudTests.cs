@@ -104,7 +104,7 @@ public class HudTests
         Assert.Null(ShowHintPanel.instance);
     }
 
-    [Theory(Skip = "Needs GameManager.hintOrAdPanelOn to read the pop-up flags")]
+    [Theory]
     [InlineData("HudHint", "HintPanel")]
     [InlineData("HudSkip", "SkipPanel")]
     [InlineData("HudVideo", "VideoPanel")]

@@ -73,7 +73,7 @@ public class WatchAdTests
         Assert.Equal(new[] { "c_rewarded_shop_close" }, game.platform.analytics.conversions);
     }
 
-    [Fact(Skip = "Needs GameManager.LevelOpenedThroughShop to open the offer")]
+    [Fact]
     public void TooFewCoinsForAHintLeadToTheShopAndBackInTheLevelTheOfferOpens()
     {
         using var game = OverlayGame.Open(coins: 10);
