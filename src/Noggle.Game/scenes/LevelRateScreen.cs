@@ -22,7 +22,7 @@ public static class LevelRateScreen
             .Rotation("", (0, -4), (1.2f, 4), (2.4f, -4)).Smooth());
 
         Ui.Label(card.transform, "Title", t["rate_title"], new Vector2(0, 185), new Vector2(840, 140), fontSize: 80, color: Palette.accentDark, bold: true);
-        Ui.Label(card.transform, "Text", t["rate_text"], new Vector2(0, 20), new Vector2(820, 200), fontSize: 50, color: Palette.text);
+        Ui.Label(card.transform, "Text", t["rate_text"], new Vector2(0, 10), new Vector2(820, 220), fontSize: 50, color: Palette.text);
 
         var rate = screen.gameObject.AddComponent<LevelRate>();
         rate.starEmpty = Ui.Sprite("ui_star_empty");

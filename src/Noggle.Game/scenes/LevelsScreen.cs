@@ -56,12 +56,12 @@ public static class LevelsScreen
         row.enabledSprite = Ui.Sprite("flow_level_open");
         row.disabledSprite = Ui.Sprite("flow_level_locked");
         row.skippedSprite = Ui.Sprite("flow_level_skipped");
-        row.levelTextField = Ui.Label(button.transform, "Label", "", new Vector2(-45, 0), new Vector2(380, 130),
-            fontSize: 66, color: Palette.text, alignment: TextAlignment.Left, bold: true);
+        row.levelTextField = Ui.Label(button.transform, "Label", "", new Vector2(-70, 0), new Vector2(330, 130),
+            fontSize: 62, color: Palette.text, alignment: TextAlignment.Left, bold: true);
 
-        var tag = Ui.Picture(button.transform, "Skipped", "flow_tag_skipped", new Vector2(270, 0), new Vector2(240, 92));
+        var tag = Ui.Picture(button.transform, "Skipped", "flow_tag_skipped", new Vector2(255, 0), new Vector2(290, 92));
         tag.preserveAspect = false;
-        Ui.Label(tag.transform, "Label", t["level_skipped"], Vector2.zero, new Vector2(200, 70), fontSize: 38, color: Palette.text, bold: true);
+        Ui.Label(tag.transform, "Label", t["level_skipped"], Vector2.zero, new Vector2(256, 70), fontSize: 38, color: Palette.text, bold: true);
         row.skippedTextField = tag.gameObject;
         tag.gameObject.SetActive(false);
         return row;

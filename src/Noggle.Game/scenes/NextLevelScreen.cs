@@ -39,9 +39,9 @@ public static class NextLevelScreen
         next.gameObject.AddComponent<Animator>().AddState(new AnimationClip("pulse", 1.4f, loop: true)
             .Scale("", (0, 1f), (0.7f, 1.05f), (1.4f, 1f)).Smooth());
 
-        var video = IconButton(screen, "VideoButton", "icon_video", t["next_video"], new Vector2(-235, -570));
+        var video = IconButton(screen, "VideoButton", "icon_video", t["next_video"], new Vector2(-240, -585));
         Bonus(video.transform, "VideoBonus");
-        var share = IconButton(screen, "ShareButton", "icon_share", t["next_share"], new Vector2(235, -570));
+        var share = IconButton(screen, "ShareButton", "icon_share", t["next_share"], new Vector2(240, -585));
         var shareBonus = Bonus(share.transform, "ShareBonus");
 
         var confetti = Ui.Rect(screen, "Confetti", Vector2.zero, Screen.size);
@@ -76,19 +76,19 @@ public static class NextLevelScreen
         .Scale("VideoButton", (0, 0f), (1.05f, 0f), (1.25f, 1.08f), (1.35f, 1f)).Smooth()
         .Scale("ShareButton", (0, 0f), (1.1f, 0f), (1.3f, 1.08f), (1.4f, 1f)).Smooth();
 
-    /// <summary>A plain button with an icon on the left and a label on the right.</summary>
+    /// <summary>A plain button with an icon above its label.</summary>
     static Button IconButton(Transform parent, string name, string icon, string label, Vector2 position)
     {
-        var button = Ui.Button(parent, name, "ui_button_plain", position, new Vector2(440, 180));
-        Ui.Picture(button.transform, "Icon", icon, new Vector2(-140, 4), new Vector2(110, 110));
-        Ui.Label(button.transform, "Label", label, new Vector2(58, 0), new Vector2(270, 130), fontSize: 48, color: Palette.text, bold: true);
+        var button = Ui.Button(parent, name, "ui_button_plain", position, new Vector2(460, 210));
+        Ui.Picture(button.transform, "Icon", icon, new Vector2(0, 42), new Vector2(96, 96));
+        Ui.Label(button.transform, "Label", label, new Vector2(0, -50), new Vector2(420, 70), fontSize: 46, color: Palette.text, bold: true);
         return button;
     }
 
     /// <summary>A "+25 coins" badge on the top-right corner of a button.</summary>
     static GameObject Bonus(Transform button, string name)
     {
-        var badge = Ui.Picture(button, name, "flow_badge", new Vector2(170, 86), new Vector2(170, 76));
+        var badge = Ui.Picture(button, name, "flow_badge", new Vector2(180, 100), new Vector2(170, 76));
         badge.preserveAspect = false;
         Ui.Picture(badge.transform, "Coin", "ui_coin", new Vector2(-46, 0), new Vector2(56, 56));
         Ui.Label(badge.transform, "Amount", "+" + NextLevelPanel.ShareBonus, new Vector2(22, 0), new Vector2(90, 60), fontSize: 40, color: Palette.text, bold: true);

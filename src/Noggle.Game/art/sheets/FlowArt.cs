@@ -29,7 +29,7 @@ sealed class FlowArt : IArtSheet
             (row with { fill = Palette.lemon }).WithOutline(Palette.coin, 0.04f),
             Badge(ShapeArt.Ellipse(Palette.card), 130),
             Badge(new SvgArt("icons/skip.svg"), 84)), levelRow);
-        Add("flow_tag_skipped", ShapeArt.Pill(Palette.coin).WithGradient(Palette.coinDark).WithShadow(), new Vector2(270, 96));
+        Add("flow_tag_skipped", ShapeArt.Pill(Palette.coin).WithGradient(Palette.coinDark).WithShadow(), new Vector2(290, 92));
 
         // Level-complete screen.
         Add("flow_ribbon", new SvgArt("flow/ribbon.svg"), new Vector2(780, 215));
