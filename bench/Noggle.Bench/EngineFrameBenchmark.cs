@@ -6,7 +6,9 @@ namespace Noggle.Bench;
 
 /// <summary>
 /// One frame of a busy scene: objects on a canvas, some with trigger colliders, running tweens
-/// and waits. Scale 1 is 300 objects, 60 colliders, 40 tweens and 10 waits; scale 10 is ten times that.
+/// and waits. Scale 1 is 300 objects, 60 colliders, 40 tweens and 10 waits on one screen; scale 10
+/// is ten times that on a canvas ten screens wide, so that the density (and the share of
+/// overlapping colliders) stays that of a real level.
 /// </summary>
 [MemoryDiagnoser]
 public class EngineFrameBenchmark
@@ -34,7 +36,7 @@ public class EngineFrameBenchmark
             var go = GameObject.UI("item" + i, canvas.transform);
             var rect = (RectTransform)go.transform;
             rect.sizeDelta = new Vector2(80, 80);
-            rect.anchoredPosition = new Vector2(random.Next(-500, 500), random.Next(-900, 900));
+            rect.anchoredPosition = new Vector2(random.Next(-500 * scale, 500 * scale), random.Next(-900, 900));
             go.AddComponent<Image>();
             if (i % 5 == 0) go.AddComponent<BoxCollider2D>().isTrigger = true;
             if (i % 8 == 0 && i / 8 < 40 * scale)

@@ -64,8 +64,8 @@ public sealed class GameManager : Component
     /// <summary>The id of the level being played.</summary>
     public int currentLevelLocal => currentLanguageLevelList[currentLevel];
 
-    /// <summary>True while a pop-up that takes the back key is open. No such pop-up exists yet.</summary>
-    public static bool hintOrAdPanelOn => false;
+    /// <summary>True while a pop-up that takes the back key is open.</summary>
+    public static bool hintOrAdPanelOn => SelectLanguagePanel.isOpened;
 
     public static DeviceOrientation orientation => Input.deviceOrientation;
 
