@@ -2,7 +2,7 @@ using Noggle.Engine;
 
 namespace Noggle.Game.Tests;
 
-/// <summary>Level lists and moves shared by the tests of the level selection and level-complete screens.</summary>
+/// <summary>Level lists and moves (plain static methods, so they never clash with other helpers) shared by the tests of the level selection and level-complete screens.</summary>
 static class Flow
 {
     /// <summary>A list of the given length: the start screen, levels 101, 102, ... and the closing scene.</summary>
@@ -13,7 +13,7 @@ static class Flow
     public const float Entrance = 1.5f;
 
     /// <summary>Opens a level by index, solves it and waits until the level-complete screen is up.</summary>
-    public static void Pass(this GameHarness game, int index)
+    public static void Pass(GameHarness game, int index)
     {
         game.OpenLevel(index);
         game.Tap("Solve");
@@ -22,16 +22,16 @@ static class Flow
     }
 
     /// <summary>Taps a control and lets the scene it asks for come up.</summary>
-    public static void TapAndLoad(this GameHarness game, string name)
+    public static void TapAndLoad(GameHarness game, string name)
     {
         game.Tap(name);
         game.Step();
     }
 
-    public static void OpenLevelsFromStart(this GameHarness game)
+    public static void OpenLevelsFromStart(GameHarness game)
     {
         Assert.Equal("StartScreen", game.scene);
-        game.TapAndLoad("LevelsButton");
+        TapAndLoad(game, "LevelsButton");
         Assert.Equal("Levels", game.scene);
     }
 

@@ -18,9 +18,9 @@ public class FlowLayoutTests
     public void TextStaysInsideAndTargetsAreLargeEnough(string screen, string lang)
     {
         using var game = GameHarness.WithLevels(Flow.Ids(13), lang, seed: s => { s.SetInt("lastUnlockedLevel", 8); s.SetInt("skipped3", 1); });
-        game.Pass(4);
+        Flow.Pass(game, 4);
         if (screen == "Levels") { game.gm.OpenLevelsPanel(); game.Step(); }
-        if (screen == "LevelRate") game.TapAndLoad("NextButton");
+        if (screen == "LevelRate") Flow.TapAndLoad(game, "NextButton");
         game.Wait(0.5f);
         Assert.Equal(screen, game.scene);
 

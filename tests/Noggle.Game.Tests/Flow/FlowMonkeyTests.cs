@@ -10,9 +10,9 @@ public class FlowMonkeyTests
     {
         using var game = GameHarness.WithLevels(Flow.Ids(13), seed: s => { s.SetInt("lastUnlockedLevel", 9); s.SetInt("skipped3", 1); });
         game.platform.mediation.available = true;
-        game.Pass(4);
+        Flow.Pass(game, 4);
         if (screen == "Levels") { game.gm.OpenLevelsPanel(); game.Step(); }
-        if (screen == "LevelRate") game.TapAndLoad("NextButton");
+        if (screen == "LevelRate") Flow.TapAndLoad(game, "NextButton");
         Assert.Equal(screen, game.scene);
         Monkey.Play(game, 20, seed);
     }

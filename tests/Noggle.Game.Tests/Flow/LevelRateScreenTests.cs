@@ -7,8 +7,8 @@ public class LevelRateScreenTests
     static GameHarness AtRateScreen()
     {
         var game = GameHarness.WithLevels(Flow.Ids(11));
-        game.Pass(4);
-        game.TapAndLoad("NextButton");
+        Flow.Pass(game, 4);
+        Flow.TapAndLoad(game, "NextButton");
         Assert.Equal("LevelRate", game.scene);
         return game;
     }
@@ -67,8 +67,8 @@ public class LevelRateScreenTests
     public void TheRateScreenIsInTheCurrentLanguage()
     {
         using var game = GameHarness.WithLevels(Flow.Ids(11), lang: "ES");
-        game.Pass(4);
-        game.TapAndLoad("NextButton");
+        Flow.Pass(game, 4);
+        Flow.TapAndLoad(game, "NextButton");
         Assert.Equal("¿Te gusta Noggle?", game.Find("Title").GetComponent<Text>().text);
         Assert.Equal("Enviar", game.Find("SubmitButton").GetComponentInChildren<Text>().text);
     }

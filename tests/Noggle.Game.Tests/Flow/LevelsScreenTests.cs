@@ -12,7 +12,7 @@ public class LevelsScreenTests
     public void PagesOfferIndicesOneToTheSecondToLast(int length, int[] perPage)
     {
         using var game = GameHarness.WithLevels(Flow.Ids(length), seed: s => s.SetInt("lastUnlockedLevel", 1));
-        game.OpenLevelsFromStart();
+        Flow.OpenLevelsFromStart(game);
 
         var pages = Flow.Pages();
         Assert.Equal(perPage.Length, pages.Length);
@@ -32,7 +32,7 @@ public class LevelsScreenTests
     public void TheArrowsTurnThePages()
     {
         using var game = GameHarness.WithLevels(Flow.Ids(13));
-        game.OpenLevelsFromStart();
+        Flow.OpenLevelsFromStart(game);
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, Flow.Shown(Flow.ActivePage()));
 
         game.Tap("ForwardButton");
@@ -57,7 +57,7 @@ public class LevelsScreenTests
     public void TheScreenOpensOnThePageOfTheFurthestLevel(int unlocked, int page)
     {
         using var game = GameHarness.WithLevels(Flow.Ids(13), seed: s => s.SetInt("lastUnlockedLevel", unlocked));
-        game.OpenLevelsFromStart();
+        Flow.OpenLevelsFromStart(game);
         Assert.Same(Flow.Pages()[page], Flow.ActivePage());
     }
 
@@ -70,7 +70,7 @@ public class LevelsScreenTests
             s.SetInt("skipped2", 1);
             s.SetInt("skipped7", 1);   // beyond the unlocked levels: a locked level never looks skipped
         });
-        game.OpenLevelsFromStart();
+        Flow.OpenLevelsFromStart(game);
 
         var buttons = Flow.Pages().SelectMany(p => p.buttons).Where(b => b.gameObject.activeSelf).ToDictionary(b => b.level);
         string Look(int level) => buttons[level].imageRenderer.sprite.name;
@@ -89,7 +89,7 @@ public class LevelsScreenTests
     public void LabelsAreInTheCurrentLanguage()
     {
         using var game = GameHarness.WithLevels(Flow.Ids(8), lang: "TR", seed: s => s.SetInt("skipped1", 1));
-        game.OpenLevelsFromStart();
+        Flow.OpenLevelsFromStart(game);
         var first = Flow.ActivePage().buttons[0];
         Assert.Equal("Bölüm 1", first.levelTextField.text);
         Assert.Equal("Atlandı", first.skippedTextField.GetComponentInChildren<Text>().text);
@@ -100,13 +100,13 @@ public class LevelsScreenTests
     public void ALockedLevelDoesNothingAndAnOpenOneStartsAndBecomesCurrent()
     {
         using var game = GameHarness.WithLevels(Flow.Ids(13), seed: s => s.SetInt("lastUnlockedLevel", 3));
-        game.OpenLevelsFromStart();
+        Flow.OpenLevelsFromStart(game);
 
-        game.TapAndLoad("LevelButton4");
+        Flow.TapAndLoad(game, "LevelButton4");
         Assert.Equal("Levels", game.scene);
         Assert.Empty(game.platform.analytics.appEvents);
 
-        game.TapAndLoad("LevelButton2");
+        Flow.TapAndLoad(game, "LevelButton2");
         Assert.Equal("Level102", game.scene);
         Assert.Equal(2, game.gm.currentLevel);
         Assert.Equal(new[] { "Level_Started_002_EN" }, game.platform.analytics.appEvents);
@@ -121,7 +121,7 @@ public class LevelsScreenTests
     public void AfterPassingASkippedLevelTheNextVisitShowsItOpen()
     {
         using var game = GameHarness.WithLevels(Flow.Ids(13), seed: s => { s.SetInt("lastUnlockedLevel", 4); s.SetInt("skipped3", 1); });
-        game.Pass(3);
+        Flow.Pass(game, 3);
         game.gm.OpenLevelsPanel();
         game.Step();
         var third = Flow.ActivePage().buttons[2];

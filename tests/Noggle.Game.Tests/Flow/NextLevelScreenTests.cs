@@ -10,7 +10,7 @@ public class NextLevelScreenTests
     public void PassingSendsTheAnalyticsAndNextOpensTheNextIndex()
     {
         using var game = GameHarness.WithLevels(Ten);
-        game.Pass(5);
+        Flow.Pass(game, 5);
         var analytics = game.platform.analytics;
         Assert.Equal(new[] { "Level_Started_005_EN", "Level_Completed_005_EN" }, analytics.appEvents);
         Assert.Equal(new[] { "Level_Started_EN", "Level_Completed_EN" }, analytics.customEvents.Select(e => e.name));
@@ -18,7 +18,7 @@ public class NextLevelScreenTests
         Assert.Equal(new[] { "c_level_complete_5" }, analytics.conversions);
         Assert.Equal("Level 5", game.Find("Heading").GetComponent<Text>().text);
 
-        game.TapAndLoad("NextButton");
+        Flow.TapAndLoad(game, "NextButton");
         Assert.Equal("Level106", game.scene);
         Assert.Equal(6, game.gm.currentLevel);
         Assert.Equal(6, game.gm.lastUnlockedLevel);
@@ -29,7 +29,7 @@ public class NextLevelScreenTests
     public void TwoFingersOnNextLeadOnOnce()
     {
         using var game = GameHarness.WithLevels(Ten);
-        game.Pass(2);
+        Flow.Pass(game, 2);
         var next = GameHarness.ScreenPoint(game.Find("NextButton"));
         game.rt.input.TouchDown(0, next);
         game.rt.input.TouchDown(1, next + new Vector2(40, 0));
@@ -47,7 +47,7 @@ public class NextLevelScreenTests
     public void BackReplaysTheLevelJustPassed()
     {
         using var game = GameHarness.WithLevels(Ten);
-        game.Pass(3);
+        Flow.Pass(game, 3);
         game.Back();
         game.Step();
         Assert.Equal("Level103", game.scene);
@@ -60,8 +60,8 @@ public class NextLevelScreenTests
     public void AfterIndexFourNextGoesThroughTheRateScreen(int unlocked)
     {
         using var game = GameHarness.WithLevels(Ten, seed: s => s.SetInt("lastUnlockedLevel", unlocked));
-        game.Pass(4);
-        game.TapAndLoad("NextButton");
+        Flow.Pass(game, 4);
+        Flow.TapAndLoad(game, "NextButton");
         Assert.Equal("LevelRate", game.scene);
         Assert.Equal(5, game.gm.currentLevel);
         Assert.Equal(Math.Max(5, unlocked), game.gm.lastUnlockedLevel);
@@ -74,7 +74,7 @@ public class NextLevelScreenTests
     {
         using var game = GameHarness.WithLevels(Ten);
         game.platform.mediation.available = available;
-        game.Pass(2);
+        Flow.Pass(game, 2);
         game.Tap("VideoButton");
         game.Step();
         Assert.Equal(coins, game.coins);
@@ -86,7 +86,7 @@ public class NextLevelScreenTests
         game.Resume();
         Assert.Equal(coins, game.coins);
         Assert.False(game.store.HasKey("shareClaimed"));
-        game.TapAndLoad("NextButton");
+        Flow.TapAndLoad(game, "NextButton");
         Assert.Equal("Level103", game.scene);
     }
 
@@ -94,7 +94,7 @@ public class NextLevelScreenTests
     public void SharingPaysOnceOnReturnAndNeverAgain()
     {
         using var game = GameHarness.WithLevels(Ten);
-        game.Pass(2);
+        Flow.Pass(game, 2);
         var analytics = game.platform.analytics;
 
         game.Tap("ShareButton");
@@ -120,7 +120,7 @@ public class NextLevelScreenTests
         Assert.Equal(75, game.coins);
 
         // A later level-complete screen no longer offers the bonus and pays nothing.
-        game.TapAndLoad("NextButton");
+        Flow.TapAndLoad(game, "NextButton");
         game.Tap("Solve");
         Assert.True(game.WaitUntil(() => game.scene == "NextLevel"));
         game.Wait(Flow.Entrance);
@@ -136,7 +136,7 @@ public class NextLevelScreenTests
     public void ABonusClaimedElsewhereIsNotPaidAgain()
     {
         using var game = GameHarness.WithLevels(Ten, seed: s => s.SetInt("shareClaimed", 1));
-        game.Pass(2);
+        Flow.Pass(game, 2);
         Assert.Null(GameObject.Find("ShareBonus"));
         game.Tap("ShareButton");
         game.Pause();
