@@ -9,10 +9,6 @@ namespace Noggle.Game;
 /// </summary>
 public sealed class NextLevelPanel : Component
 {
-    /// <summary>Paid once for coming back after opening the share sheet, here or in the settings.</summary>
-    public const int ShareBonus = 25;
-    public const string ShareClaimedKey = "shareClaimed";
-
     public Button nextButton;
     public Button adIcon;
     /// <summary>Advertises the share bonus; hidden once it has been paid.</summary>
@@ -26,7 +22,7 @@ public sealed class NextLevelPanel : Component
     {
         nextButton.onClick.AddListener(OnNext);
         adIcon.onClick.AddListener(OnVideo);
-        if (Prefs.HasKey(ShareClaimedKey) && shareBonusIcon) shareBonusIcon.SetActive(false);
+        SocialBonus.HideIfClaimed(shareBonusIcon, SocialBonus.shareClaimed);
     }
 
     void OnNext()
@@ -59,15 +55,11 @@ public sealed class NextLevelPanel : Component
 
     protected override void OnApplicationPause(bool paused)
     {
+        // The bonus is for coming back from the share sheet; it is paid once, here or in the settings.
         if (!paused && shareClicked)
         {
             shareClicked = false;
-            if (!Prefs.HasKey(ShareClaimedKey))
-            {
-                GameManager.instance.coins += ShareBonus;
-                Prefs.SetInt(ShareClaimedKey, 1);
-                if (shareBonusIcon) shareBonusIcon.SetActive(false);
-            }
+            SocialBonus.Pay(SocialBonus.shareClaimed, SocialBonus.shareBonus, shareBonusIcon);
         }
         nextButton.interactable = true;
     }

@@ -91,7 +91,7 @@ public static class NextLevelScreen
         var badge = Ui.Picture(button, name, "flow_badge", new Vector2(180, 100), new Vector2(170, 76));
         badge.preserveAspect = false;
         Ui.Picture(badge.transform, "Coin", "ui_coin", new Vector2(-46, 0), new Vector2(56, 56));
-        Ui.Label(badge.transform, "Amount", "+" + NextLevelPanel.ShareBonus, new Vector2(22, 0), new Vector2(90, 60), fontSize: 40, color: Palette.text, bold: true);
+        Ui.Label(badge.transform, "Amount", "+" + SocialBonus.shareBonus, new Vector2(22, 0), new Vector2(90, 60), fontSize: 40, color: Palette.text, bold: true);
         return badge.gameObject;
     }
 

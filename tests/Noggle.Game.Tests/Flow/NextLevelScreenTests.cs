@@ -132,16 +132,42 @@ public class NextLevelScreenTests
         Assert.Equal(75, game.coins);
     }
 
-    [Fact]
-    public void ABonusClaimedElsewhereIsNotPaidAgain()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShareBonusIsPaidOnceAcrossTheLevelCompleteAndSettingsScreens(bool settingsFirst)
     {
-        using var game = GameHarness.WithLevels(Ten, seed: s => s.SetInt("shareClaimed", 1));
-        Flow.Pass(game, 2);
-        Assert.Null(GameObject.Find("ShareBonus"));
-        game.Tap("ShareButton");
-        game.Pause();
-        game.Resume();
-        Assert.Equal(50, game.coins);
+        using var game = GameHarness.WithLevels(Ten);
+        void ShareInSettings()
+        {
+            game.gm.OpenSettingsPanel();
+            game.Step();
+            Assert.Equal("Settings", game.scene);
+            game.Tap("ShareButton");
+            game.Pause();
+            game.Resume();
+        }
+        void ShareOnLevelComplete()
+        {
+            Flow.Pass(game, 2);
+            game.Tap("ShareButton");
+            game.Pause();
+            game.Resume();
+        }
+
+        if (settingsFirst) ShareInSettings(); else ShareOnLevelComplete();
+        Assert.Equal(75, game.coins);
+        if (settingsFirst)
+        {
+            Flow.Pass(game, 2);
+            Assert.Null(GameObject.Find("ShareBonus"));
+            game.Tap("ShareButton");
+            game.Pause();
+            game.Resume();
+        }
+        else ShareInSettings();
+        Assert.Equal(75, game.coins);
+        Assert.Equal(2, game.platform.device.shared.Count);
     }
 
     [Fact]
