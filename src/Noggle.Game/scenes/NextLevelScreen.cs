@@ -57,7 +57,7 @@ public static class NextLevelScreen
         screen.gameObject.AddComponent<Animator>().AddState(Entrance());
     }
 
-    /// <summary>Ribbon drops in with a whoosh, then title, trophy, confetti, stars one by one, and the buttons.</summary>
+    /// <summary>Ribbon drops in with a whoosh, then title, trophy, confetti, stars one by one, and the buttons. The right popper is mirrored.</summary>
     static AnimationClip Entrance() => new AnimationClip("enter", 1.4f)
         .Event(0.05f, nameof(NextLevelWhoosh.PlayWoohs))
         .AnchoredY("Ribbon", (0, 1150), (0.35f, 740), (0.45f, 760)).Smooth()
@@ -68,7 +68,7 @@ public static class NextLevelScreen
         .Rotation("Trophy", (0.3f, -25), (0.6f, 8), (0.72f, 0)).Smooth()
         .Event(0.45f, nameof(Confetti.Burst))
         .Scale("PartyLeft", (0, 0f), (0.45f, 0f), (0.7f, 1.1f), (0.8f, 1f)).Smooth()
-        .Scale("PartyRight", (0, 0f), (0.45f, 0f), (0.7f, 1.1f), (0.8f, 1f)).Smooth()
+        .Scale("PartyRight", (0, new Vector2(0, 0)), (0.45f, new Vector2(0, 0)), (0.7f, new Vector2(-1.1f, 1.1f)), (0.8f, new Vector2(-1, 1))).Smooth()
         .Scale("Stars/Star1", (0, 0f), (0.65f, 0f), (0.85f, 1.3f), (0.95f, 1f)).Smooth()
         .Scale("Stars/Star2", (0, 0f), (0.77f, 0f), (0.97f, 1.3f), (1.07f, 1f)).Smooth()
         .Scale("Stars/Star3", (0, 0f), (0.89f, 0f), (1.09f, 1.3f), (1.19f, 1f)).Smooth()
@@ -80,8 +80,8 @@ public static class NextLevelScreen
     static Button IconButton(Transform parent, string name, string icon, string label, Vector2 position)
     {
         var button = Ui.Button(parent, name, "ui_button_plain", position, new Vector2(460, 210));
-        Ui.Picture(button.transform, "Icon", icon, new Vector2(0, 42), new Vector2(96, 96));
-        Ui.Label(button.transform, "Label", label, new Vector2(0, -50), new Vector2(420, 70), fontSize: 46, color: Palette.text, bold: true);
+        Ui.Picture(button.transform, "Icon", icon, new Vector2(0, 46), new Vector2(96, 96));
+        Ui.Label(button.transform, "Label", label, new Vector2(0, -44), new Vector2(420, 70), fontSize: 46, color: Palette.text, bold: true);
         return button;
     }
 

@@ -18,18 +18,18 @@ sealed class FlowArt : IArtSheet
         var play = ShapeArt.Polygon(Palette.card, new Vector2(0.38f, 0.26f), new Vector2(0.76f, 0.5f), new Vector2(0.38f, 0.74f)).WithCorners(0.06f);
         Add("flow_level_open", new LayeredArt(
             row.WithOutline(Palette.accent, 0.04f),
-            Badge(ShapeArt.Ellipse(Palette.accentLight).WithGradient(Palette.accent), 130),
-            Badge(play, 130),
+            Badge(ShapeArt.Ellipse(Palette.accentLight).WithGradient(Palette.accent), 120),
+            Badge(play, 120),
             At(new SvgArt("icons/arrow_right.svg"), 64, 0.43f)), levelRow);
         Add("flow_level_locked", new LayeredArt(
             row with { fill = Palette.plain },
-            Badge(ShapeArt.Ellipse(Palette.card), 130),
-            Badge(new SvgArt("ui/lock.svg"), 92)), levelRow);
+            Badge(ShapeArt.Ellipse(Palette.card), 120),
+            Badge(new SvgArt("ui/lock.svg"), 84)), levelRow);
         Add("flow_level_skipped", new LayeredArt(
             (row with { fill = Palette.lemon }).WithOutline(Palette.coin, 0.04f),
-            Badge(ShapeArt.Ellipse(Palette.card), 130),
-            Badge(new SvgArt("icons/skip.svg"), 84)), levelRow);
-        Add("flow_tag_skipped", ShapeArt.Pill(Palette.coin).WithGradient(Palette.coinDark).WithShadow(), new Vector2(290, 92));
+            Badge(ShapeArt.Ellipse(Palette.card), 120),
+            Badge(new SvgArt("icons/skip.svg"), 76)), levelRow);
+        Add("flow_tag_skipped", ShapeArt.Pill(Palette.coin).WithGradient(Palette.coinDark).WithShadow(), new Vector2(280, 92));
 
         // Level-complete screen.
         Add("flow_ribbon", new SvgArt("flow/ribbon.svg"), new Vector2(780, 215));
@@ -51,7 +51,7 @@ sealed class FlowArt : IArtSheet
     }
 
     /// <summary>A square layer of the given pixel size on the left of a level row.</summary>
-    static ArtLayer Badge(ArtRecipe recipe, float px) => At(recipe, px, -0.385f);
+    static ArtLayer Badge(ArtRecipe recipe, float px) => At(recipe, px, -0.37f);
 
     /// <summary>A square layer of the given pixel size, centred at a fraction of the row's width from its middle.</summary>
     static ArtLayer At(ArtRecipe recipe, float px, float x) => new(recipe)
