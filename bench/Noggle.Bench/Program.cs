@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Noggle.Bench.EngineFrameBenchmark).Assembly).Run(args);
