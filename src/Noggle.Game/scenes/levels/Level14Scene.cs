@@ -14,7 +14,7 @@ static class Level14Scene
         var panel = Ui.Picture(level.puzzle, "Panel", "ui_card", new Vector2(0, -60), new Vector2(860, 880));
         panel.preserveAspect = false;
 
-        var cat = Ui.Picture(panel.transform, "Cat", "cat", new Vector2(0, -120), new Vector2(380, 380));
+        var cat = Ui.Picture(panel.transform, "Cat", "cat", new Vector2(0, -80), new Vector2(380, 380));
         cat.gameObject.tag = "Player";
         cat.gameObject.AddComponent<BoxCollider2D>().isTrigger = true;
 

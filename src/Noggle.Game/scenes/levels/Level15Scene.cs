@@ -15,7 +15,7 @@ static class Level15Scene
         for (int i = 0; i < 5; i++)
         {
             var sheep = Ui.Picture(level.puzzle, "Sheep" + i, "l15_sheep", new Vector2(-360 + i * 180, 360 + (i % 2) * 40), new Vector2(170, 170));
-            sheep.transform.TweenLocalMoveY(sheep.rectTransform.anchoredPosition.y + 16, 0.5f + i * 0.07f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+            sheep.rectTransform.TweenAnchorPosY(sheep.rectTransform.anchoredPosition.y + 16, 0.5f + i * 0.07f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         }
 
         var display = Ui.Picture(level.puzzle, "Display", "ui_card", new Vector2(0, 60), new Vector2(320, 240));

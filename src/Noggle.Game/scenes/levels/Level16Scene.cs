@@ -26,7 +26,7 @@ static class Level16Scene
 
         Ui.Picture(level.puzzle, "Sleeper", "l16_sleeper", new Vector2(0, -250), new Vector2(560, 560));
         var zzz = Ui.Picture(level.puzzle, "Zzz", "l16_zzz", new Vector2(250, -60), new Vector2(150, 150));
-        zzz.transform.TweenLocalMoveY(-30, 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        zzz.rectTransform.TweenAnchorPosY(-30, 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var script = clock.gameObject.AddComponent<Level16_Buton>();
         script.parent = clock.transform;

@@ -17,14 +17,14 @@ static class Level17Scene
         phone.gameObject.AddComponent<BoxCollider2D>().isTrigger = true;
 
         // The full battery, drawn first: the 99 % card on top hides it until it goes.
-        var full = Ui.Rect(phone.transform, "Full", new Vector2(0, 0), new Vector2(330, 420));
+        var full = Ui.Rect(phone.transform, "Full", new Vector2(0, 0), new Vector2(300, 420));
         Ui.Picture(full, "BatteryFull", "l17_battery_full", new Vector2(0, 70), new Vector2(240, 120));
-        Ui.Label(full, "Percent", t["custom2_17"], new Vector2(0, -80), new Vector2(320, 140), fontSize: 92, color: Palette.success, bold: true);
+        Ui.Label(full, "Percent", t["custom2_17"], new Vector2(0, -80), new Vector2(280, 140), fontSize: 92, color: Palette.success, bold: true);
 
-        var almost = Ui.Panel(phone.transform, "Almost", Palette.sky, new Vector2(0, 0), new Vector2(330, 420));
+        var almost = Ui.Panel(phone.transform, "Almost", Palette.sky, new Vector2(0, 0), new Vector2(300, 420));
         almost.raycastTarget = false;
         Ui.Picture(almost.transform, "BatteryAlmost", "l17_battery_almost", new Vector2(0, 70), new Vector2(240, 120));
-        Ui.Label(almost.transform, "Percent", t["custom1_17"], new Vector2(0, -80), new Vector2(320, 140), fontSize: 92, color: Palette.text, bold: true);
+        Ui.Label(almost.transform, "Percent", t["custom1_17"], new Vector2(0, -80), new Vector2(280, 140), fontSize: 92, color: Palette.text, bold: true);
 
         var plug = Ui.Picture(level.puzzle, "Plug", "l17_plug", new Vector2(-330, -380), new Vector2(200, 200), raycastTarget: true);
         plug.gameObject.AddComponent<BoxCollider2D>().isTrigger = true;
