@@ -6,7 +6,7 @@ namespace Noggle.Game.Scenes;
 /// <summary>Level 4: four clouds hide the sun; drag them away and the flower below opens.</summary>
 public static class Level4Scene
 {
-    static readonly Vector2 cloudSize = new(300, 210);
+    static readonly Vector2 cloudSize = new(330, 230);
 
     [SceneBuilder("Level4")]
     static void Build(Scene scene)

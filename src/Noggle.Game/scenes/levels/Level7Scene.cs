@@ -6,7 +6,7 @@ namespace Noggle.Game.Scenes;
 /// <summary>
 /// Level 7: apples fly up and down the screen. The play area is everything between the top and the
 /// bottom bar, so apples come out from behind one bar and vanish behind the other; it lies under
-/// the question, which stays readable over them.
+/// the question, which sits on a soft card so that it stays readable over them.
 /// </summary>
 public static class Level7Scene
 {
@@ -20,6 +20,13 @@ public static class Level7Scene
         var area = Ui.Anchored(level.canvas, "AppleArea", new Vector2(0.5f, 0), new Vector2(0, LevelOverlay.bottomBarHeight),
             new Vector2(Screen.width, Screen.height - LevelOverlay.bottomBarHeight - LevelOverlay.topBarHeight), new Vector2(0.5f, 0));
         area.SetSiblingIndex(level.question.transform.GetSiblingIndex());
+        // A soft card behind the question, so that the count reads well while apples pass under it.
+        var question = level.question.rectTransform;
+        var backing = Ui.Picture(level.canvas, "QuestionCard", "ui_card", Vector2.zero, question.size + new Vector2(40, 20));
+        backing.preserveAspect = false;
+        backing.color = Color.white.WithAlpha(0.8f);
+        backing.transform.position = question.TransformPoint(question.rect.center);
+        backing.transform.SetSiblingIndex(question.GetSiblingIndex());
 
         var script = area.gameObject.AddComponent<Level7>();
         script.questionTextField = level.question;
