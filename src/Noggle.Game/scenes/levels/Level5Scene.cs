@@ -25,7 +25,7 @@ public static class Level5Scene
         Ui.Picture(card.transform, "Orbit", "l5_orbit", new Vector2(-270, 0), new Vector2(300, 300));
         Ui.Picture(card.transform, "Earth", "l5_earth", new Vector2(-270, 0), new Vector2(150, 150));
         Ui.Picture(card.transform, "OrbitMoon", "moon", new Vector2(-160, 100), new Vector2(90, 90));
-        Ui.Label(card.transform, "ExplainText", t["custom1_5"], new Vector2(160, 0), new Vector2(500, 380), fontSize: 44, color: Palette.text);
+        Ui.Label(card.transform, "ExplainText", t["custom1_5"], new Vector2(175, 0), new Vector2(540, 400), fontSize: 46, color: Palette.text);
         script.explainer = card.gameObject;
         script.explainer.SetActive(false);
     }
