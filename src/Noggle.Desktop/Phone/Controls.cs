@@ -8,7 +8,7 @@ public static class Controls
         ("Fingers", new[]
         {
             ("Left mouse", "a finger: tap, hold, drag"),
-            ("Right click", "pin a finger there and keep it down (two at most); right-click it again to lift it"),
+            ("Right click", "pin a finger there (two at most); right-click a pin to lift it"),
             ("Middle click, C", "lift every pinned finger"),
             ("Shift + drag", "pinch: drag right to spread two fingers, left to squeeze"),
             ("Shift + wheel", "pinch around the cursor"),
