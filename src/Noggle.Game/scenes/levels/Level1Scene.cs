@@ -25,7 +25,9 @@ static class Level1Scene
         var level = LevelScene.Create(scene, Palette.sky);
         var script = level.puzzle.gameObject.AddComponent<Level1>();
 
-        var keypad = Ui.Picture(level.puzzle, "Keypad", "ui_card", new Vector2(0, -20), new Vector2(860, 1040)).rectTransform;
+        var card = Ui.Picture(level.puzzle, "Keypad", "ui_card", new Vector2(0, -20), new Vector2(860, 1040));
+        card.preserveAspect = false;
+        var keypad = card.rectTransform;
         var display = Ui.Picture(keypad, "Display", "l1_display", new Vector2(0, 380), new Vector2(700, 170)).rectTransform;
         script.inputField = Ui.Label(display, "InputField", "", Vector2.zero, new Vector2(620, 140), fontSize: 110, color: Palette.mint, bold: true);
 

@@ -26,10 +26,10 @@ static class Level2Scene
         level.puzzle.gameObject.AddComponent<Level2>();
 
         // The worktop and the gas pipe under it.
-        Ui.Picture(level.puzzle, "Worktop", "ui_card", new Vector2(0, -350), new Vector2(1000, 260));
-        Ui.Picture(level.puzzle, "Pipe", "l2_pipe", new Vector2(0, pipeY), new Vector2(840, 34));
+        Ui.Picture(level.puzzle, "Worktop", "ui_card", new Vector2(0, -350), new Vector2(1000, 260)).preserveAspect = false;
+        Ui.Picture(level.puzzle, "Pipe", "l2_pipe", new Vector2(0, pipeY), new Vector2(840, 34)).preserveAspect = false;
         foreach (float x in burnerX)
-            Ui.Picture(level.puzzle, "Riser", "l2_pipe", new Vector2(x, (pipeY + burnerY) / 2 - 20), new Vector2(30, burnerY - pipeY - 40));
+            Ui.Picture(level.puzzle, "Riser", "l2_pipe", new Vector2(x, (pipeY + burnerY) / 2 - 20), new Vector2(30, burnerY - pipeY - 40)).preserveAspect = false;
 
         // The burners, then the pilot that lights every flame.
         var flames = new List<GameObject>();

@@ -28,6 +28,7 @@ static class Level3Scene
         script.explainStuff = Explanation(level.puzzle);
 
         var display = Ui.Picture(level.puzzle, "CountCard", "ui_card", new Vector2(0, -160), new Vector2(300, 200));
+        display.preserveAspect = false;
         script.inputField = Ui.Label(display.transform, "InputField", "0", Vector2.zero, new Vector2(260, 170), fontSize: 110, color: Palette.text, bold: true);
         script.minusButton = Ui.Button(level.puzzle, "MinusButton", "ui_button_round", new Vector2(-310, -160), new Vector2(170, 170), "−", fontSize: 110, labelColor: Palette.accentDark);
         script.plusButton = Ui.Button(level.puzzle, "PlusButton", "ui_button_round", new Vector2(310, -160), new Vector2(170, 170), "+", fontSize: 110, labelColor: Palette.accentDark);
@@ -37,7 +38,9 @@ static class Level3Scene
     /// <summary>4 small triangles + 4 halves = 8, on a card over the square; hidden until the answer is found.</summary>
     static GameObject Explanation(RectTransform puzzle)
     {
-        var card = Ui.Picture(puzzle, "Explanation", "ui_card", figureAt, new Vector2(1000, 520)).rectTransform;
+        var image = Ui.Picture(puzzle, "Explanation", "ui_card", figureAt, new Vector2(1000, 520));
+        image.preserveAspect = false;
+        var card = image.rectTransform;
 
         Ui.Picture(card, "SmallTriangles", "l3_small", new Vector2(-330, 40), new Vector2(250, 250));
         Sign(card, "SmallCount", "4", new Vector2(-330, -170));
