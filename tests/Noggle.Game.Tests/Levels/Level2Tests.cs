@@ -20,9 +20,9 @@ public class Level2Tests
     static void TouchWithTorch(GameHarness game, string target)
     {
         var torch = game.Find("Torch");
-        var head = GameHarness.ScreenPoint(torch) - (Vector2)torch.transform.position + (Vector2)torch.transform.TransformPoint(new Vector3(0, 110));
-        var grabOffset = GameHarness.ScreenPoint(torch) - head;
-        game.DragTo(torch, GameHarness.ScreenPoint(game.Find(target)) + grabOffset);
+        var head = torch.GetComponent<BoxCollider2D>().offset;
+        var headAboveGrip = (Vector2)torch.transform.TransformPoint(head) - GameHarness.ScreenPoint(torch);
+        game.DragTo(torch, GameHarness.ScreenPoint(game.Find(target)) - headAboveGrip);
         game.Step(2);
     }
 
