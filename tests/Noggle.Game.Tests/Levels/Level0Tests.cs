@@ -19,17 +19,6 @@ public class Level0Tests
     /// Seeded random play that stays in the level: the HUD and the back key lead away from it, so it is
     /// opened again whenever the monkey has left it. One second of play per seed step.
     /// </summary>
-    internal static void MonkeyInLevel(GameHarness game, float seconds, int seed)
-    {
-        string level = game.scene;
-        int index = game.gm.currentLevel;
-        for (int i = 0; i < seconds; i++)
-        {
-            if (game.scene != level) game.OpenLevel(index);
-            Monkey.Play(game, 1, seed * 1000 + i);
-        }
-    }
-
     static int Icons(string name) => Component.FindObjectsOfType<FeedbackMark>().Count(m => m.name == name);
 
     [Fact]
@@ -91,6 +80,6 @@ public class Level0Tests
     public void MonkeyPlaysWithoutAnException(string lang, int seed)
     {
         using var game = Open(lang);
-        MonkeyInLevel(game, 30, seed);
+        Monkey.Play(game, 30, seed);
     }
 }

@@ -67,6 +67,6 @@ public class Level1Tests
     public void MonkeyPlaysWithoutAnException(string lang, int seed)
     {
         using var game = Open(lang);
-        Level0Tests.MonkeyInLevel(game, 30, seed);
+        Monkey.Play(game, 30, seed);
     }
 }

@@ -72,6 +72,6 @@ public class Level3Tests
     public void MonkeyPlaysWithoutAnException(string lang, int seed)
     {
         using var game = Open(lang);
-        Level0Tests.MonkeyInLevel(game, 30, seed);
+        Monkey.Play(game, 30, seed);
     }
 }
