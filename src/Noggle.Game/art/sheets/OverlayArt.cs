@@ -1,0 +1,24 @@
+using Noggle.Engine;
+
+namespace Noggle.Game.Art;
+
+/// <summary>The gift box and the pop-up cards of the level overlay.</summary>
+sealed class OverlayArt : IArtSheet
+{
+    public static readonly Vector2 giftCardSize = new(920, 960);
+
+    public void Register()
+    {
+        // The two halves of the gift box: the lid with its bow comes off when the box opens.
+        Add("overlay_gift_lid", new SvgArt("overlay/gift_lid.svg"), 300, 180);
+        Add("overlay_gift_box", new SvgArt("overlay/gift_box.svg"), 300, 225);
+
+        // The gift card before and after opening: a soft glow behind the box, then golden rays.
+        var card = ShapeArt.RoundedRect(Palette.card, 0.06f).WithShadow(ShapeShadow.card);
+        Add("overlay_gift_card", new LayeredArt(card, new ArtLayer(new SvgArt("overlay/glow.svg"), 0.55f, 0, -0.06f)), giftCardSize);
+        Add("overlay_gift_card_opened", new LayeredArt(card, new ArtLayer(new SvgArt("overlay/rays.svg"), 0.8f, 0, -0.06f)), giftCardSize);
+    }
+
+    static void Add(string name, ArtRecipe recipe, float width, float height) => Add(name, recipe, new Vector2(width, height));
+    static void Add(string name, ArtRecipe recipe, Vector2 size) => ArtCatalogue.Register(name, recipe, size);
+}
