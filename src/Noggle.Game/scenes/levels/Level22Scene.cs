@@ -22,7 +22,7 @@ static class Level22Scene
         var tv = Ui.Picture(level.puzzle, "Tv", "l22_tv", new Vector2(0, 190), new Vector2(800, 600)).rectTransform;
         Ui.Picture(tv, "ScreenOff", "l22_screen_off", new Vector2(0, 10), new Vector2(640, 400));
         var on = Ui.Picture(tv, "Screen", "l22_screen_on", new Vector2(0, 10), new Vector2(640, 400)).rectTransform;
-        Ui.Picture(on, "Rainbow", "rainbow", new Vector2(-90, 20), new Vector2(300, 300));
+        Ui.Picture(on, "Smiley", "happy_face", new Vector2(-80, 0), new Vector2(260, 260));
         Ui.Picture(on, "Sun", "sun", new Vector2(190, 90), new Vector2(150, 150));
         Ui.Picture(on, "Star", "star", new Vector2(170, -110), new Vector2(90, 90));
         on.gameObject.SetActive(false);

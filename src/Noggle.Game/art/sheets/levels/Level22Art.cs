@@ -6,6 +6,7 @@ sealed class Level22Art : IArtSheet
     public void Register()
     {
         ArtCatalogue.Register("l22_tv", new LayeredArt(
+            new ArtLayer(ShapeArt.RoundedRect(Palette.text)) { scale = new Engine.Vector2(0.1f, 0.12f), offset = new Engine.Vector2(0, 0.38f) },
             new ArtLayer(ShapeArt.RoundedRect(Palette.text, 0.5f), 0.5f, 0, 0.44f) { scale = new Engine.Vector2(0.36f, 0.1f) },
             new ArtLayer(ShapeArt.RoundedRect(Palette.accent, 0.12f).WithGradient(Palette.accentDark).WithOutline(Palette.text, 0.04f).WithShadow(ShapeShadow.card)) { scale = new Engine.Vector2(1, 0.9f), offset = new Engine.Vector2(0, -0.04f) }),
             new Engine.Vector2(800, 600));
