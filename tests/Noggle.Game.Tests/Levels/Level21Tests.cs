@@ -45,9 +45,12 @@ public class Level21Tests
     [InlineData("DE")]
     public void TheAnswerIsTheNumberOfWordsInTheQuestionAsWritten(string lang)
     {
-        string file = Path.Combine(AppContext.BaseDirectory, "data", "fragments", "21.json");
-        using var doc = JsonDocument.Parse(File.ReadAllText(file));
-        string question = doc.RootElement.GetProperty(lang.ToLowerInvariant()).GetProperty("question_21").GetString();
+        // The level's own texts, before or after they are merged into the string tables.
+        string data = Path.Combine(AppContext.BaseDirectory, "data"), code = lang.ToLowerInvariant();
+        string fragment = Path.Combine(data, "fragments", "21.json");
+        using var doc = JsonDocument.Parse(File.ReadAllText(File.Exists(fragment) ? fragment : Path.Combine(data, $"strings_{code}.json")));
+        var texts = File.Exists(fragment) ? doc.RootElement.GetProperty(code) : doc.RootElement;
+        string question = texts.GetProperty("question_21").GetString();
         int words = question.Split(' ', StringSplitOptions.RemoveEmptyEntries).Count(w => w.Any(char.IsLetter));
 
         using var game = Open(lang);
