@@ -95,6 +95,7 @@ public class Level8Tests
         game.Release();
         game.Wait(0.6f);
         Assert.Equal(1, game.Count<AutoDestroySelf>());
+        Assert.Equal(new Vector2(540, 810), (Vector2)game.Component<AutoDestroySelf>().transform.position);   // over the face
         Assert.True(game.WaitUntilPassed());
         game.Wait(1);
         Assert.Equal(1, Completions(game));

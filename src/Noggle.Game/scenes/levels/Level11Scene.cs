@@ -3,7 +3,7 @@ using Noggle.Game.Art;
 
 namespace Noggle.Game.Scenes;
 
-/// <summary>A shelf with the cookie on the left, a sleeping cat in the middle and the mouse on the right.</summary>
+/// <summary>A table with the cookie on the left, a sleeping cat in the middle and the mouse on the right.</summary>
 static class Level11Scene
 {
     [SceneBuilder("Level11")]
@@ -11,6 +11,9 @@ static class Level11Scene
     {
         var level = LevelScene.Create(scene, Palette.lemon);
 
+        // The table: the cookie cannot go below its top.
+        foreach (float x in new[] { -380f, 380f })
+            Ui.Picture(level.puzzle, "TableLeg", "l11_table_leg", new Vector2(x, -330), new Vector2(60, 360)).preserveAspect = false;
         Ui.Picture(level.puzzle, "Shelf", "l11_shelf", new Vector2(0, -140), new Vector2(960, 50)).preserveAspect = false;
 
         var cat = Ui.Picture(level.puzzle, "Cat", "l11_cat", new Vector2(0, 75), new Vector2(380, 380));
