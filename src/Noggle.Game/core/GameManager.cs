@@ -64,8 +64,9 @@ public sealed class GameManager : Component
     /// <summary>The id of the level being played.</summary>
     public int currentLevelLocal => currentLanguageLevelList[currentLevel];
 
-    /// <summary>True while a pop-up that takes the back key is open. No such pop-up exists yet.</summary>
-    public static bool hintOrAdPanelOn => false;
+    /// <summary>True while a pop-up that takes the back key is open.</summary>
+    public static bool hintOrAdPanelOn =>
+        ShowHintPanel.isOpened || SkipLevelPanel.isOpened || WatchAdPanel.isOpened || GiftPanel.isOpened || SelectLanguagePanel.isOpened;
 
     public static DeviceOrientation orientation => Input.deviceOrientation;
 
@@ -173,7 +174,8 @@ public sealed class GameManager : Component
     void LevelOpenedThroughShop(Scene scene)
     {
         SceneManager.sceneLoaded -= LevelOpenedThroughShop;
-        // The social bonus screen and the advert offer do not exist yet: nothing to open.
+        if (ShopPanel.shopOpenedShowAd) WatchAdPanel.instance?.Open(WatchAdPanel.Source.c_rewarded_shop_close);
+        ShopPanel.shopOpenedShowAd = false;
     }
 
     public void OpenSettingsPanel() => SceneManager.LoadScene("Settings");

@@ -40,6 +40,8 @@ public sealed class LevelOverlay
     public GiftPanel gift;
 
     static readonly Vector2 cardSize = new(920, 860);
+    /// <summary>Where the gift box sits on its card, and its lid on the box.</summary>
+    const float boxY = 110, lidY = 72;
     const float cardTextWidth = 800;
 
     /// <summary>Adds the title and the question to the level's canvas, and the bars and pop-ups above it.</summary>
@@ -77,7 +79,7 @@ public sealed class LevelOverlay
         topPanel.levelsButton = Ui.Button(bar, "HudLevels", "hud_levels", new Vector2(-270, 0), new Vector2(150, 150));
         topPanel.watchAdButton = Ui.Button(bar, "HudShop", "hud_shop", new Vector2(440, 0), new Vector2(150, 150));
 
-        var pill = Ui.Picture(bar, "Coins", "ui_pill", new Vector2(170, 0), new Vector2(300, 110)).rectTransform;
+        var pill = Ui.Picture(bar, "Coins", "overlay_coin_pill", new Vector2(170, 0), new Vector2(300, 110)).rectTransform;
         Ui.Picture(pill, "CoinIcon", "ui_coin", new Vector2(-95, 0), new Vector2(84, 84));
         coins = Ui.Label(pill, "CoinsText", "", new Vector2(40, 0), new Vector2(170, 80), fontSize: 56, color: Palette.text, bold: true);
         coinsPanel = pill.gameObject.AddComponent<CoinsPanel>();
@@ -90,23 +92,23 @@ public sealed class LevelOverlay
         Backing(bar, "ui_bottom_bar");
 
         bottomPanel = bar.gameObject.AddComponent<LevelBottomPanel>();
-        bottomPanel.hintButton = HudButton(bar, "HudHint", "hud_hint", t["hud_hint"], -405, out bottomPanel.hintCostField);
-        bottomPanel.giftButton = HudButton(bar, "HudGift", "hud_gift", t["hud_gift"], -135, out _);
-        bottomPanel.adButton = HudButton(bar, "HudVideo", "hud_video", t["hud_video"], 135, out _);
-        bottomPanel.skipButton = HudButton(bar, "HudSkip", "hud_skip", t["hud_skip"], 405, out bottomPanel.skipCostField);
+        bottomPanel.hintButton = HudButton(bar, "HudHint", "hud_hint", t["hud_hint"], -380, out bottomPanel.hintCostField);
+        bottomPanel.giftButton = HudButton(bar, "HudGift", "hud_gift", t["hud_gift"], -127, out _);
+        bottomPanel.adButton = HudButton(bar, "HudVideo", "hud_video", t["hud_video"], 127, out _);
+        bottomPanel.skipButton = HudButton(bar, "HudSkip", "hud_skip", t["hud_skip"], 380, out bottomPanel.skipCostField);
     }
 
     /// <summary>A round bar button with its name under it and, when it has a price, a price tag on its shoulder.</summary>
     static Button HudButton(RectTransform bar, string name, string art, string caption, float x, out Text price)
     {
         var button = Ui.Button(bar, name, art, new Vector2(x, 28), new Vector2(150, 150));
-        Ui.Label(button.transform, "Caption", caption, new Vector2(0, -113), new Vector2(250, 52), fontSize: 36, color: Palette.text, bold: true);
+        Ui.Label(button.transform, "Caption", caption, new Vector2(0, -113), new Vector2(240, 52), fontSize: 36, color: Palette.text, bold: true);
         price = null;
         if (name is "HudHint" or "HudSkip")
         {
-            var tag = Ui.Picture(button.transform, "Price", "ui_pill", new Vector2(62, 62), new Vector2(136, 60)).rectTransform;
-            Ui.Picture(tag, "Coin", "ui_coin", new Vector2(-40, 0), new Vector2(44, 44));
-            price = Ui.Label(tag, "PriceText", "", new Vector2(18, 0), new Vector2(80, 46), fontSize: 34, color: Palette.coinDark, bold: true);
+            var tag = Ui.Picture(button.transform, "Price", "overlay_price_tag", new Vector2(55, 62), new Vector2(124, 56)).rectTransform;
+            Ui.Picture(tag, "Coin", "ui_coin", new Vector2(-36, 0), new Vector2(42, 42));
+            price = Ui.Label(tag, "PriceText", "", new Vector2(16, 0), new Vector2(72, 44), fontSize: 32, color: Palette.text, bold: true);
         }
         return button;
     }
@@ -166,30 +168,30 @@ public sealed class LevelOverlay
         // The box, its coins and its open button.
         var content = Ui.Stretch(card, "GiftContent");
         panel.content = content.gameObject;
-        var box = Ui.Rect(content, "GiftBox", new Vector2(0, 60), new Vector2(320, 330));
-        panel.giftDown = Ui.Picture(box, "GiftDown", "overlay_gift_box", new Vector2(0, -50), new Vector2(280, 210)).gameObject;
-        panel.giftUp = Ui.Picture(box, "GiftUp", "overlay_gift_lid", new Vector2(0, 90), new Vector2(300, 180)).gameObject;
+        var box = Ui.Rect(content, "GiftBox", new Vector2(0, boxY), new Vector2(260, 300));
+        panel.giftDown = Ui.Picture(box, "GiftDown", "overlay_gift_box", new Vector2(0, -40), new Vector2(224, 168)).gameObject;
+        panel.giftUp = Ui.Picture(box, "GiftUp", "overlay_gift_lid", new Vector2(0, lidY), new Vector2(240, 144)).gameObject;
         panel.anim = box.gameObject.AddComponent<Animator>();
         panel.anim.AddState("giftclose", new AnimationClip("giftclose", 0.01f)
-            .AnchoredY("GiftUp", (0, 90f)).Rotation("GiftUp", (0, 0f)).Scale("GiftDown", (0, 1f)).Alpha("GiftUp", (0, 1f)));
+            .AnchoredY("GiftUp", (0, lidY)).Rotation("GiftUp", (0, 0f)).Scale("GiftDown", (0, 1f)).Alpha("GiftUp", (0, 1f)));
         panel.anim.AddState("giftopen", new AnimationClip("giftopen", 1f)
             .Scale("GiftDown", (0, 1f), (0.12f, 0.9f), (0.3f, 1.08f), (0.45f, 1f)).Smooth()
-            .AnchoredY("GiftUp", (0, 90f), (0.15f, 70f), (0.55f, 330f))
+            .AnchoredY("GiftUp", (0, lidY), (0.15f, lidY - 16), (0.55f, lidY + 230))
             .Rotation("GiftUp", (0, 0f), (0.15f, 0f), (0.55f, -28f))
             .Alpha("GiftUp", (0.35f, 1f), (0.7f, 0f)));
 
         panel.particles = CoinBurst(content);
-        Ui.Label(content, "GiftText", t["gift_text"], new Vector2(0, -150), new Vector2(cardTextWidth, 130), fontSize: 46, color: Palette.text);
-        panel.costTextField = CoinRow(content, "GiftAmount", -245);
-        panel.skipButton = Ui.Button(content, "GiftOpen", "ui_button_accent", new Vector2(0, -365), new Vector2(520, 150), t["gift_open"], fontSize: 60);
+        Ui.Label(content, "GiftText", t["gift_text"], new Vector2(0, -105), new Vector2(cardTextWidth, 120), fontSize: 44, color: Palette.text);
+        panel.costTextField = CoinRow(content, "GiftAmount", -225);
+        panel.skipButton = Ui.Button(content, "GiftOpen", "ui_button_accent", new Vector2(0, -360), new Vector2(480, 140), t["gift_open"], fontSize: 58);
         content.gameObject.SetActive(false);
 
         // The message while no gift is there.
         var later = Ui.Stretch(card, "GiftTomorrow");
         panel.comeBackTomorrow = later.gameObject;
-        Ui.Picture(later, "GiftWaiting", "icon_gift", new Vector2(0, 70), new Vector2(240, 240)).color = Color.white.WithAlpha(0.55f);
-        Ui.Label(later, "GiftTomorrowText", t["gift_tomorrow"], new Vector2(0, -150), new Vector2(cardTextWidth, 170), fontSize: 50, color: Palette.text);
-        panel.nextGiftTextField = Ui.Label(later, "GiftNextIn", "", new Vector2(0, -305), new Vector2(cardTextWidth, 80), fontSize: 46, color: Palette.accentDark, bold: true);
+        Ui.Picture(later, "GiftWaiting", "icon_gift", new Vector2(0, boxY), new Vector2(240, 240)).color = Color.white.WithAlpha(0.55f);
+        Ui.Label(later, "GiftTomorrowText", t["gift_tomorrow"], new Vector2(0, -120), new Vector2(cardTextWidth, 160), fontSize: 50, color: Palette.text);
+        panel.nextGiftTextField = Ui.Label(later, "GiftNextIn", "", new Vector2(0, -280), new Vector2(cardTextWidth, 80), fontSize: 46, color: Palette.accentDark, bold: true);
         later.gameObject.SetActive(false);
 
         var sound = root.gameObject.AddComponent<AudioSource>();
@@ -202,7 +204,7 @@ public sealed class LevelOverlay
     /// <summary>A shower of coins out of the opened box; shown (and so played) when the box opens.</summary>
     static ParticleSystem CoinBurst(RectTransform parent)
     {
-        var go = Ui.Rect(parent, "GiftParticles", new Vector2(0, 100), new Vector2(10, 10)).gameObject;
+        var go = Ui.Rect(parent, "GiftParticles", new Vector2(0, boxY + 40), new Vector2(10, 10)).gameObject;
         var p = go.AddComponent<ParticleSystem>();
         p.loop = false;
         p.duration = 1.6f;
@@ -266,7 +268,7 @@ public sealed class LevelOverlay
         var rt = card.rectTransform;
         float top = size.y / 2;
         Ui.Picture(rt, "Badge", badge, new Vector2(0, top), new Vector2(160, 160));
-        Ui.Label(rt, "Title", title, new Vector2(0, top - 165), new Vector2(560, 100), fontSize: 62, color: Palette.accentDark, bold: true);
+        Ui.Label(rt, "Title", title, new Vector2(0, top - 170), new Vector2(600, 130), fontSize: 62, color: Palette.accentDark, bold: true);
         Ui.Button(rt, closeName, "hud_close", new Vector2(size.x / 2 - 90, top - 90), new Vector2(140, 140), onClick: close);
         return rt;
     }

@@ -75,8 +75,6 @@ public sealed class SkipLevelPanel : Component
     /// <summary>The skip button: pay, put the card away at once, and let the manager skip.</summary>
     void ConfirmSkip()
     {
-        // Two fingers lifted in one frame would click twice; only an open pop-up confirms.
-        if (!_isOpened) return;
         _isOpened = false;
         GameManager.instance.coins -= cost;
         popTween?.Kill();

@@ -85,7 +85,6 @@ public sealed class WatchAdPanel : Component
     /// <summary>The watch button: out of sight at once, then the video and the source's event.</summary>
     void Watch()
     {
-        if (!_isOpened) return;   // a second finger in the same frame asks for no second video
         _isOpened = false;
         popTween?.Kill();
         popTween = null;

@@ -40,7 +40,8 @@ public class HudTests
         int listening = game.gm.DataChangedEvent.listenerCount;
         game.Tap("HudSettings");
         game.Step();
-        Assert.Equal(listening - 1, game.gm.DataChangedEvent.listenerCount);
+        // The level's counter has let go; a counter on the new screen listens for itself.
+        Assert.Equal(listening - 1 + game.Count<CoinsPanel>(), game.gm.DataChangedEvent.listenerCount);
         game.gm.coins = 7;
     }
 
@@ -104,7 +105,7 @@ public class HudTests
         Assert.Null(ShowHintPanel.instance);
     }
 
-    [Theory(Skip = "Needs GameManager.hintOrAdPanelOn to read the pop-up flags")]
+    [Theory]
     [InlineData("HudHint", "HintPanel")]
     [InlineData("HudSkip", "SkipPanel")]
     [InlineData("HudVideo", "VideoPanel")]

@@ -72,4 +72,23 @@ public class WatchAdTests
         game.Tap("VideoWatch");
         Assert.Equal(new[] { "c_rewarded_shop_close" }, game.platform.analytics.conversions);
     }
+
+    [Fact]
+    public void TooFewCoinsForAHintLeadToTheShopAndBackInTheLevelTheOfferOpens()
+    {
+        using var game = OverlayGame.Open(coins: 10);
+        game.TapAndSettle("HudHint");
+        Assert.Equal("Shop", game.scene);
+        game.Back();
+        game.Step();
+        Assert.Equal("Level101", game.scene);
+        Assert.True(WatchAdPanel.isOpened);
+        Assert.Equal(WatchAdPanel.Source.c_rewarded_shop_close, WatchAdPanel.instance.source);
+        game.Wait(0.5f);
+        game.Tap("VideoWatch");
+        Assert.Equal(new[] { "c_rewarded_shop_close" }, game.platform.analytics.conversions);
+
+        game.OpenLevel(2);   // only the first level after the visit
+        Assert.False(WatchAdPanel.isOpened);
+    }
 }

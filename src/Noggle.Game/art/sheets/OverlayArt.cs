@@ -13,10 +13,14 @@ sealed class OverlayArt : IArtSheet
         Add("overlay_gift_lid", new SvgArt("overlay/gift_lid.svg"), 300, 180);
         Add("overlay_gift_box", new SvgArt("overlay/gift_box.svg"), 300, 225);
 
+        // Price tags on the bottom bar and the coin counter on the top bar.
+        Add("overlay_price_tag", ShapeArt.Pill(Palette.lemon).WithOutline(Palette.coin, 0.08f), 124, 56);
+        Add("overlay_coin_pill", ShapeArt.Pill(Palette.plain).WithGradient(Palette.card), 300, 110);
+
         // The gift card before and after opening: a soft glow behind the box, then golden rays.
         var card = ShapeArt.RoundedRect(Palette.card, 0.06f).WithShadow(ShapeShadow.card);
-        Add("overlay_gift_card", new LayeredArt(card, new ArtLayer(new SvgArt("overlay/glow.svg"), 0.55f, 0, -0.06f)), giftCardSize);
-        Add("overlay_gift_card_opened", new LayeredArt(card, new ArtLayer(new SvgArt("overlay/rays.svg"), 0.8f, 0, -0.06f)), giftCardSize);
+        Add("overlay_gift_card", new LayeredArt(card, new ArtLayer(new SvgArt("overlay/glow.svg"), 0.45f, 0, -0.115f)), giftCardSize);
+        Add("overlay_gift_card_opened", new LayeredArt(card, new ArtLayer(new SvgArt("overlay/rays.svg"), 0.75f, 0, -0.115f)), giftCardSize);
     }
 
     static void Add(string name, ArtRecipe recipe, float width, float height) => Add(name, recipe, new Vector2(width, height));
