@@ -14,6 +14,8 @@ public sealed class CommandLine
     public string screenshot;
     public float screenshotAfter = 1f;
     public int? frames;
+    public bool timing;
+    bool afterGiven;
 
     public static readonly string[] Languages = { "EN", "TR", "ES", "PT", "DE" };
 
@@ -33,6 +35,7 @@ Usage: noggle [options]
   --screenshot FILE      save a PNG of the window, then exit
   --after SECONDS        when to take the screenshot (default 1)
   --frames N             exit after N frames
+  --timing               print the start-up time and the memory in use
 
 Press F1 in the game for the controls.";
 
@@ -74,8 +77,10 @@ Press F1 in the game for the controls.";
                         if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float t) || t < 0 || !float.IsFinite(t))
                             throw new ArgumentException($"--after takes a number of seconds, not '{s}'.");
                         o.screenshotAfter = t;
+                        o.afterGiven = true;
                         break;
                     case "--frames": o.frames = Whole(Value(), 1); break;
+                    case "--timing": o.timing = true; break;
                     default: throw new ArgumentException($"Unknown argument '{a}'.");
                 }
             }
@@ -84,6 +89,11 @@ Press F1 in the game for the controls.";
                 error = e.Message;
                 return null;
             }
+        }
+        if (o.afterGiven && o.screenshot == null)
+        {
+            error = "--after is the time of a screenshot; give --screenshot FILE too.";
+            return null;
         }
         return o;
     }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Noggle.Desktop.Window;
+
 namespace Noggle.Desktop;
 
 public static class Program
@@ -13,7 +16,7 @@ public static class Program
         }
         if (options.showHelp) { Console.WriteLine(CommandLine.HelpText); return 0; }
         if (options.showVersion) { Console.WriteLine($"noggle {CommandLine.Version}"); return 0; }
-        Console.Error.WriteLine("The window is not built yet.");
-        return 1;
+        using var self = Process.GetCurrentProcess();
+        return DesktopApp.Run(options, self.StartTime);
     }
 }

@@ -23,6 +23,7 @@ public class CommandLineTests
     [InlineData("--after", "NaN")]
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
+    [InlineData("--after", "2")]
     public void RejectsBadArguments(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
