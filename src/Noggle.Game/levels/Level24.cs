@@ -9,7 +9,6 @@ namespace Noggle.Game;
 public sealed class Level24 : Component
 {
     public const string answer = "67";
-    const int maxLength = 5;
 
     public AutoDestroySelf wrongIconPrefab, correctIconPrefab;
     public Text inputField;
@@ -21,17 +20,13 @@ public sealed class Level24 : Component
     {
         clearButton.onClick.AddListener(Clear);
         okButton.onClick.AddListener(Ok);
-        for (int i = 0; i < numpadButtons.Length; i++)
-        {
-            int digit = i;
-            numpadButtons[i].onClick.AddListener(() => Type(digit));
-        }
+        numpadButtons.OnDigit(Type);
     }
 
     void Type(int digit)
     {
         AudioManager.instance?.PlaySound(SoundType.buttonClick);
-        if (inputField.text.Length < maxLength) inputField.text += digit.ToString();
+        DigitEntry.Type(inputField, digit, maxLength: 5);
     }
 
     void Clear() => inputField.text = "";

@@ -6,7 +6,6 @@ namespace Noggle.Game;
 public sealed class Level9 : Component
 {
     const string answer = "15";
-    const int maxDigits = 5;
 
     // Scene-set
     public AutoDestroySelf wrongIconPrefab, correctIconPrefab;
@@ -19,17 +18,13 @@ public sealed class Level9 : Component
     {
         clearButton.onClick.AddListener(Clear);
         okButton.onClick.AddListener(Submit);
-        for (int i = 0; i < numpadButtons.Length; i++)
-        {
-            int digit = i;
-            numpadButtons[i].onClick.AddListener(() => Type(digit));
-        }
+        numpadButtons.OnDigit(Type);
     }
 
     void Type(int digit)
     {
         AudioManager.instance?.PlaySound(SoundType.buttonClick);
-        if (inputField.text.Length < maxDigits) inputField.text += digit.ToString();
+        DigitEntry.Type(inputField, digit, maxLength: 5);
     }
 
     void Clear()

@@ -25,8 +25,8 @@ public class Level24Tests
         using var game = GameHarness.WithLevels(levels, lang);
         game.OpenLevelId(24);
         Type(game, "67");
-        game.Tap("KeyOk");
-        Assert.False(game.Find("KeyOk").GetComponent<Button>().interactable);
+        game.Tap("OkButton");
+        Assert.False(game.Find("OkButton").GetComponent<Button>().interactable);
         Assert.True(game.WaitUntilPassed());
     }
 
@@ -40,13 +40,13 @@ public class Level24Tests
         using var game = GameHarness.WithLevels(levels);
         game.OpenLevelId(24);
         Type(game, typed);
-        game.Tap("KeyOk");
+        game.Tap("OkButton");
         Assert.Equal(1, game.Count<AutoDestroySelf>());
         Assert.Equal(typed, display(game));
         game.Wait(3);
         Assert.False(game.passed);
         Assert.Equal(0, game.Count<AutoDestroySelf>());
-        Assert.True(game.Find("KeyOk").GetComponent<Button>().interactable);
+        Assert.True(game.Find("OkButton").GetComponent<Button>().interactable);
     }
 
     [Fact]
@@ -55,11 +55,11 @@ public class Level24Tests
         using var game = GameHarness.WithLevels(levels);
         game.OpenLevelId(24);
         Type(game, "76");
-        game.Tap("KeyOk");
-        game.Tap("KeyClear");
+        game.Tap("OkButton");
+        game.Tap("ClearButton");
         Assert.Equal("", display(game));
         Type(game, "67");
-        game.Tap("KeyOk");
+        game.Tap("OkButton");
         Assert.True(game.WaitUntilPassed());
     }
 
@@ -82,7 +82,7 @@ public class Level24Tests
         Assert.True(sound.isPlaying);
         game.Wait(2);
         Assert.False(sound.isPlaying);
-        game.Tap("KeyClear");
+        game.Tap("ClearButton");
         Assert.False(sound.isPlaying);
         Assert.Equal("", display(game));
     }

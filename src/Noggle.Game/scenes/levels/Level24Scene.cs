@@ -19,7 +19,11 @@ static class Level24Scene
         NumberCard(level.puzzle, "CardSix", "6", -130);
         NumberCard(level.puzzle, "CardSeven", "7", 130);
 
-        var pad = Level24Keypad.Build(level.puzzle, top: 210);
+        var pad = Keypad.Build(level.puzzle, displayY: 210, new Keypad.Look
+        {
+            displayArt = "l24_display", displaySize = new Vector2(640, 140), displayFontSize = 84,
+            keyArt = "l24_key", keySize = new Vector2(200, 140), keyGap = new Vector2(28, 22), keyFontSize = 70,
+        });
         script.inputField = pad.display;
         script.numpadButtons = pad.digits;
         script.clearButton = pad.clear;

@@ -6,8 +6,6 @@ namespace Noggle.Game.Scenes;
 /// <summary>Three dice on a card, the display, and a keypad of 1 to 9, C, 0 and OK.</summary>
 static class Level9Scene
 {
-    static readonly Vector2 keySize = new(230, 145);
-
     [SceneBuilder("Level9")]
     static void Build(Scene scene)
     {
@@ -22,20 +20,15 @@ static class Level9Scene
         for (int i = 1; i <= 3; i++)
             Ui.Picture(dice.transform, "Die" + i, "l9_die_" + i, new Vector2((i - 2) * 210, 0), new Vector2(150, 150));
 
-        var display = Ui.Picture(level.puzzle, "Display", "ui_card", new Vector2(0, 245), new Vector2(620, 130));
-        display.preserveAspect = false;
-        script.inputField = Ui.Label(display.transform, "InputField", "", Vector2.zero, new Vector2(580, 120), 92, Palette.text, bold: true);
-
-        // Rows from the top: 1 2 3 / 4 5 6 / 7 8 9 / C 0 OK.
-        script.numpadButtons = new Button[10];
-        for (int digit = 1; digit <= 9; digit++)
-            script.numpadButtons[digit] = Key(level.puzzle, "Key" + digit, digit.ToString(), (digit - 1) % 3, (digit - 1) / 3);
-        script.clearButton = Key(level.puzzle, "ClearButton", "C", 0, 3);
-        script.numpadButtons[0] = Key(level.puzzle, "Key0", "0", 1, 3);
-        script.okButton = Key(level.puzzle, "OkButton", "OK", 2, 3, accent: true);
+        // Small enough to fit under the dice.
+        var pad = Keypad.Build(level.puzzle, displayY: 245, new Keypad.Look
+        {
+            displaySize = new Vector2(620, 130), displayFontSize = 92,
+            keySize = new Vector2(230, 145), keyGap = new Vector2(30, 15), keyFontSize = 64,
+        });
+        script.inputField = pad.display;
+        script.numpadButtons = pad.digits;
+        script.clearButton = pad.clear;
+        script.okButton = pad.ok;
     }
-
-    static Button Key(Transform parent, string name, string label, int column, int row, bool accent = false) =>
-        Ui.Button(parent, name, accent ? "ui_button_accent" : "ui_button_plain", new Vector2((column - 1) * 260, 85 - row * 160), keySize,
-            label, fontSize: 64, labelColor: accent ? Color.white : Palette.text);
 }
