@@ -19,7 +19,7 @@ public sealed class HelpOverlay : Overlay
         var card = new Rectangle(50, 90, 980, 1740);
         p.Card(card, 60);
         p.Text("Controls", new Rectangle(card.X, card.Y + 40, card.Width, 100), 68, Palette.accentDark);
-        const float row = 82, heading = 62;
+        const float row = 88, heading = 62;
         float y = card.Y + 160;
         foreach (var (section, rows) in Controls.all)
         {
@@ -27,10 +27,11 @@ public sealed class HelpOverlay : Overlay
             y += heading;
             foreach (var (keys, what) in rows)
             {
-                var keyBox = new Rectangle(card.X + 50, y + 6, 290, row - 12);
+                // Wide enough for the longest key ("Leave the window") at the size of the others.
+                var keyBox = new Rectangle(card.X + 50, y + 6, 310, row - 12);
                 p.Round(keyBox, 22, Palette.plain);
-                p.Text(keys, new Rectangle(keyBox.X + 14, keyBox.Y, keyBox.Width - 28, keyBox.Height), 30, Palette.text);
-                p.Text(what, new Rectangle(card.X + 370, y, card.Width - 420, row), 30, Palette.text, HorizontalAlign.Left);
+                p.Text(keys, new Rectangle(keyBox.X + 12, keyBox.Y, keyBox.Width - 24, keyBox.Height), 30, Palette.text, wrap: false);
+                p.Text(what, new Rectangle(card.X + 390, y, card.Width - 430, row), 30, Palette.text, HorizontalAlign.Left);
                 y += row;
             }
             y += 16;

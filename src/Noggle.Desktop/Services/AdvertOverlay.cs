@@ -82,7 +82,7 @@ public sealed class AdvertOverlay : Overlay
         p.Text(left > 0 ? MathF.Ceiling(left).ToString() : "✓", new Rectangle(cx - r, cy - r, 2 * r, 2 * r), 150, left > 0 ? Palette.text : Palette.success);
 
         string line = left > 0 ? "The reward comes when the video ends." : "Reward earned!";
-        p.Text(line, new Rectangle(card.X + 60, 1150, card.Width - 120, 100), 44, left > 0 ? Palette.text : Palette.success);
+        p.Text(line, new Rectangle(card.X + 40, 1150, card.Width - 80, 100), 42, left > 0 ? Palette.text : Palette.success, wrap: false);
         if (finished) Button(p, closeButton, "Close", primary: true);
         CloseControl(p, CloseX, CloseY, CloseRadius);
     }

@@ -181,9 +181,9 @@ public sealed class LevelOverlay
             .Alpha("GiftUp", (0.35f, 1f), (0.7f, 0f)));
 
         panel.particles = CoinBurst(content);
-        Ui.Label(content, "GiftText", t["gift_text"], new Vector2(0, -105), new Vector2(cardTextWidth, 120), fontSize: 44, color: Palette.text);
-        panel.costTextField = CoinRow(content, "GiftAmount", -225);
-        panel.skipButton = Ui.Button(content, "GiftOpen", "ui_button_accent", new Vector2(0, -360), new Vector2(480, 140), t["gift_open"], fontSize: 58);
+        Ui.Label(content, "GiftText", t["gift_text"], new Vector2(0, -130), new Vector2(cardTextWidth, 120), fontSize: 44, color: Palette.text);
+        panel.costTextField = CoinRow(content, "GiftAmount", -245);
+        panel.skipButton = Ui.Button(content, "GiftOpen", "ui_button_accent", new Vector2(0, -375), new Vector2(480, 140), t["gift_open"], fontSize: 58);
         content.gameObject.SetActive(false);
 
         // The message while no gift is there.
@@ -268,7 +268,8 @@ public sealed class LevelOverlay
         var rt = card.rectTransform;
         float top = size.y / 2;
         Ui.Picture(rt, "Badge", badge, new Vector2(0, top), new Vector2(160, 160));
-        Ui.Label(rt, "Title", title, new Vector2(0, top - 170), new Vector2(600, 130), fontSize: 62, color: Palette.accentDark, bold: true);
+        // One line beside the close button's lower curve; a long title shrinks instead of wrapping.
+        Ui.Label(rt, "Title", title, new Vector2(0, top - 170), new Vector2(660, 130), fontSize: 62, color: Palette.accentDark, bold: true).wrap = false;
         Ui.Button(rt, closeName, "hud_close", new Vector2(size.x / 2 - 90, top - 90), new Vector2(140, 140), onClick: close);
         return rt;
     }

@@ -59,9 +59,9 @@ public static class LevelsScreen
         row.levelTextField = Ui.Label(button.transform, "Label", "", new Vector2(-70, 0), new Vector2(330, 130),
             fontSize: 62, color: Palette.text, alignment: TextAlignment.Left, bold: true);
 
-        var tag = Ui.Picture(button.transform, "Skipped", "flow_tag_skipped", new Vector2(240, 0), new Vector2(280, 92));
+        var tag = Ui.Picture(button.transform, "Skipped", "flow_tag_skipped", new Vector2(235, 0), new Vector2(310, 92));
         tag.preserveAspect = false;
-        Ui.Label(tag.transform, "Label", t["level_skipped"], Vector2.zero, new Vector2(244, 70), fontSize: 38, color: Palette.text, bold: true);
+        Ui.Label(tag.transform, "Label", t["level_skipped"], Vector2.zero, new Vector2(274, 70), fontSize: 38, color: Palette.text, bold: true).wrap = false;
         row.skippedTextField = tag.gameObject;
         tag.gameObject.SetActive(false);
         return row;

@@ -4,9 +4,9 @@ using Noggle.Game.Art;
 namespace Noggle.Game.Scenes;
 
 /// <summary>
-/// The level-complete screen. From the top: the level ribbon, "Well done!", a trophy over a turning
-/// sunburst with three stars, the next button, then free coins for a video and the share bonus.
-/// Everything flies in with one animation, which whooshes and fires the confetti.
+/// The level-complete screen. From the top: the coin counter in the corner, the level ribbon, "Well done!",
+/// a trophy over a turning sunburst with three stars, the next button, then free coins for a video and the
+/// share bonus. Everything flies in with one animation, which whooshes and fires the confetti.
 /// </summary>
 public static class NextLevelScreen
 {
@@ -16,33 +16,36 @@ public static class NextLevelScreen
         var t = Strings.cur;
         var screen = Ui.Screen("Canvas", Palette.lemon);
 
-        var glow = Ui.Picture(screen, "Glow", "flow_sunburst", new Vector2(0, 240), new Vector2(1000, 1000));
+        var glow = Ui.Picture(screen, "Glow", "flow_sunburst", new Vector2(0, 130), new Vector2(1000, 1000));
         glow.gameObject.AddComponent<Animator>().AddState(new AnimationClip("spin", 24, loop: true).Rotation("", (0, 0), (24, -360)));
 
-        var ribbon = Ui.Picture(screen, "Ribbon", "flow_ribbon", new Vector2(0, 760), new Vector2(780, 215));
+        var ribbon = Ui.Picture(screen, "Ribbon", "flow_ribbon", new Vector2(0, ribbonY), new Vector2(780, 215));
         var heading = Ui.Label(ribbon.transform, "Heading", "", new Vector2(0, 19), new Vector2(560, 110), fontSize: 68, color: Color.white, bold: true);
         heading.gameObject.AddComponent<LocalizeMe>().itemType = LocalizeMe.ItemType.title;
 
-        Ui.Label(screen, "Title", t["next_title"], new Vector2(0, 548), new Vector2(940, 170), fontSize: 112, color: Palette.accentDark, bold: true);
+        Ui.Label(screen, "Title", t["next_title"], new Vector2(0, 438), new Vector2(940, 170), fontSize: 112, color: Palette.accentDark, bold: true);
 
-        Ui.Picture(screen, "PartyLeft", "flow_party", new Vector2(-350, 300), new Vector2(170, 170));
-        Ui.Picture(screen, "PartyRight", "flow_party", new Vector2(350, 300), new Vector2(170, 170));
-        Ui.Picture(screen, "Trophy", "trophy", new Vector2(0, 260), new Vector2(340, 340));
+        Ui.Picture(screen, "PartyLeft", "flow_party", new Vector2(-350, 190), new Vector2(170, 170));
+        Ui.Picture(screen, "PartyRight", "flow_party", new Vector2(350, 190), new Vector2(170, 170));
+        Ui.Picture(screen, "Trophy", "trophy", new Vector2(0, 150), new Vector2(340, 340));
 
-        var stars = Ui.Rect(screen, "Stars", new Vector2(0, -10), new Vector2(620, 220));
+        var stars = Ui.Rect(screen, "Stars", new Vector2(0, -120), new Vector2(620, 220));
         Ui.Picture(stars, "Star1", "ui_star", new Vector2(-200, -20), new Vector2(150, 150)).transform.localRotationZ = 12;
         Ui.Picture(stars, "Star2", "ui_star", new Vector2(0, 15), new Vector2(190, 190));
         Ui.Picture(stars, "Star3", "ui_star", new Vector2(200, -20), new Vector2(150, 150)).transform.localRotationZ = -12;
 
-        var nextHolder = Ui.Rect(screen, "NextHolder", new Vector2(0, -300), new Vector2(660, 200));
+        var nextHolder = Ui.Rect(screen, "NextHolder", new Vector2(0, -410), new Vector2(660, 200));
         var next = Ui.Button(nextHolder, "NextButton", "ui_button_accent", Vector2.zero, new Vector2(660, 200), t["next_button"], fontSize: 84);
         next.gameObject.AddComponent<Animator>().AddState(new AnimationClip("pulse", 1.4f, loop: true)
             .Scale("", (0, 1f), (0.7f, 1.05f), (1.4f, 1f)).Smooth());
 
-        var video = IconButton(screen, "VideoButton", "icon_video", t["next_video"], new Vector2(-240, -585));
+        var video = IconButton(screen, "VideoButton", "icon_video", t["next_video"], new Vector2(-240, -695));
         Bonus(video.transform, "VideoBonus");
-        var share = IconButton(screen, "ShareButton", "icon_share", t["next_share"], new Vector2(240, -585));
+        var share = IconButton(screen, "ShareButton", "icon_share", t["next_share"], new Vector2(240, -695));
         var shareBonus = Bonus(share.transform, "ShareBonus");
+
+        // The coins, above the ribbon's corner: a video's reward shows here as it arrives.
+        SettingsScreen.CoinCounter(screen, new Vector2(385, 860));
 
         var confetti = Ui.Rect(screen, "Confetti", Vector2.zero, Screen.size);
 
@@ -57,10 +60,16 @@ public static class NextLevelScreen
         screen.gameObject.AddComponent<Animator>().AddState(Entrance());
     }
 
-    /// <summary>Ribbon drops in with a whoosh, then title, trophy, confetti, stars one by one, and the buttons. The right popper is mirrored.</summary>
+    const float ribbonY = 650;
+
+    /// <summary>
+    /// Ribbon drops in with a whoosh, then the coins (once the ribbon has passed them), title, trophy, confetti,
+    /// stars one by one, and the buttons. The right popper is mirrored.
+    /// </summary>
     static AnimationClip Entrance() => new AnimationClip("enter", 1.4f)
         .Event(0.05f, nameof(NextLevelWhoosh.PlayWoohs))
-        .AnchoredY("Ribbon", (0, 1150), (0.35f, 740), (0.45f, 760)).Smooth()
+        .AnchoredY("Ribbon", (0, 1150), (0.35f, ribbonY - 20), (0.45f, ribbonY)).Smooth()
+        .Scale("CoinCounter", (0, 0f), (0.3f, 0f), (0.45f, 1.1f), (0.55f, 1f)).Smooth()
         .Scale("Glow", (0, 0f), (0.5f, 1f)).Smooth()
         .Alpha("Glow", (0, 0f), (0.5f, 1f))
         .Scale("Title", (0, 0f), (0.2f, 0f), (0.45f, 1.15f), (0.55f, 1f)).Smooth()

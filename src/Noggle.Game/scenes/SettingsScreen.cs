@@ -26,11 +26,11 @@ public static class SettingsScreen
         Divider(screen, 530);
         SwitchRow(screen, "Music", "icon_music_on", t["settings_music"], 440, out panel.musicOnButton, out panel.musicOffButton);
         Divider(screen, 350);
-        RowLabel(screen, "Language", "icon_language", t["settings_language"], 260);
-        var languageButton = Ui.Button(screen, "LanguageButton", "ui_button_plain", new Vector2(195, 260), new Vector2(520, 140));
-        panel.languageValueTextField = Ui.Label(languageButton.transform, "LanguageValue", "", new Vector2(-40, 0), new Vector2(380, 100),
+        RowLabel(screen, "Language", "icon_language", t["settings_language"], 260, width: 300);
+        var languageButton = Ui.Button(screen, "LanguageButton", "ui_button_plain", new Vector2(220, 260), new Vector2(470, 140));
+        panel.languageValueTextField = Ui.Label(languageButton.transform, "LanguageValue", "", new Vector2(-35, 0), new Vector2(340, 100),
             fontSize: 52, color: Palette.accentDark, bold: true);
-        Ui.Picture(languageButton.transform, "Arrow", "icon_arrow_right", new Vector2(200, 0), new Vector2(70, 70));
+        Ui.Picture(languageButton.transform, "Arrow", "icon_arrow_right", new Vector2(180, 0), new Vector2(70, 70));
 
         panel.onButtonEnabledSprite = Ui.Sprite("settings_on_enabled");
         panel.onButtonDisabledSprite = Ui.Sprite("settings_on_disabled");
@@ -147,10 +147,11 @@ public static class SettingsScreen
 
     // ---- Rows ----------------------------------------------------------------------------------
 
-    static void RowLabel(Transform parent, string name, string icon, string text, float y)
+    /// <summary>An icon and a name on the left of a row; the name starts at the same place in every row.</summary>
+    static void RowLabel(Transform parent, string name, string icon, string text, float y, float width = 250)
     {
         Ui.Picture(parent, name + "Icon", icon, new Vector2(-405, y), new Vector2(100, 100));
-        Ui.Label(parent, name + "Label", text, new Vector2(-215, y), new Vector2(250, 120), fontSize: 54, color: Palette.text,
+        Ui.Label(parent, name + "Label", text, new Vector2(-340 + width / 2, y), new Vector2(width, 120), fontSize: 54, color: Palette.text,
             alignment: TextAlignment.Left, bold: true);
     }
 

@@ -18,8 +18,9 @@ public static class StartScreen
         Ui.Label(screen, "Tagline", t["start_tagline"], new Vector2(0, 100), new Vector2(900, 120), fontSize: 56, color: Palette.text);
 
         var play = Ui.Button(screen, "PlayButton", "ui_button_accent", new Vector2(0, -200), new Vector2(620, 200), t["start_play"], fontSize: 84);
-        var levels = Ui.Button(screen, "LevelsButton", "ui_button_plain", new Vector2(-170, -450), new Vector2(300, 160), t["start_levels"], fontSize: 48, labelColor: Palette.text);
-        var settings = Ui.Button(screen, "SettingsButton", "ui_button_plain", new Vector2(170, -450), new Vector2(300, 160), t["start_settings"], fontSize: 48, labelColor: Palette.text);
+        // Stacked under play, wide enough for the longest name ("Einstellungen") at the same size as the other.
+        var levels = Ui.Button(screen, "LevelsButton", "ui_button_plain", new Vector2(0, -430), new Vector2(480, 150), t["start_levels"], fontSize: 52, labelColor: Palette.text);
+        var settings = Ui.Button(screen, "SettingsButton", "ui_button_plain", new Vector2(0, -610), new Vector2(480, 150), t["start_settings"], fontSize: 52, labelColor: Palette.text);
 
         var panel = screen.gameObject.AddComponent<StartPanel>();
         panel.readyButton = play;

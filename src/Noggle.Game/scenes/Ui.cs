@@ -101,6 +101,7 @@ public static class Ui
         {
             var text = Label(image.transform, "Label", label, Vector2.zero, image.rectTransform.size - new Vector2(40, 20), fontSize, labelColor ?? Color.white, bold: true);
             text.rectTransform.Stretch(20);
+            text.wrap = false;   // a long word shrinks to fit rather than breaking between letters
         }
         if (onClick != null) button.onClick.AddPersistentListener(onClick);
         return button;

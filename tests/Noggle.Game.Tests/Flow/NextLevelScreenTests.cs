@@ -78,6 +78,7 @@ public class NextLevelScreenTests
         game.Tap("VideoButton");
         game.Step();
         Assert.Equal(coins, game.coins);
+        Assert.Equal(coins.ToString(), game.Find("Coins").GetComponent<Text>().text);   // the reward shows on the screen
         Assert.Equal(new[] { "c_rewarded_end_screen" }, game.platform.analytics.conversions);
         Assert.Equal("NextLevel", game.scene);
 
@@ -168,6 +169,26 @@ public class NextLevelScreenTests
         else ShareInSettings();
         Assert.Equal(75, game.coins);
         Assert.Equal(2, game.platform.device.shared.Count);
+    }
+
+    [Fact]
+    public void TheCoinCounterSitsClearOfTheRibbonOnceTheEntranceIsOver()
+    {
+        using var game = GameHarness.WithLevels(Ten);
+        Flow.Pass(game, 2);
+        var counter = Box(game.Find("CoinCounter"));
+        var ribbon = Box(game.Find("Ribbon"));
+        Assert.False(counter.Overlaps(ribbon), $"the coin counter {counter} overlaps the ribbon {ribbon}");
+        Assert.True(counter.xMax <= Screen.width && counter.yMax <= Screen.height, $"the coin counter {counter} leaves the screen");
+        Assert.Equal("50", game.Find("Coins").GetComponent<Text>().text);
+    }
+
+    static Rect Box(GameObject o)
+    {
+        var c = new Vector3[4];
+        ((RectTransform)o.transform).GetWorldCorners(c);
+        float xMin = c.Min(p => p.x), yMin = c.Min(p => p.y);
+        return new Rect(xMin, yMin, c.Max(p => p.x) - xMin, c.Max(p => p.y) - yMin);
     }
 
     [Fact]
