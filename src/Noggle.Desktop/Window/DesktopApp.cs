@@ -35,6 +35,7 @@ public sealed class DesktopApp : IDisposable
     AdvertOverlay advert;
     ShareSheet share;
     Notices notices;
+    LinkOpener links;
     SpriteRasterizer sprites;
     TextRasterizer text;
     TextureCache textures;
@@ -104,7 +105,7 @@ public sealed class DesktopApp : IDisposable
         bar = new DeviceBar(motion, Back, help.Toggle);
 
         var adverts = new AdvertSimulator(advert, settings);
-        var links = new LinkOpener(Raylib.SetClipboardText, notices.Show);
+        links = new LinkOpener(Raylib.SetClipboardText, notices.Show);
         var platform = new GamePlatform
         {
             mediation = adverts,
@@ -278,6 +279,7 @@ public sealed class DesktopApp : IDisposable
         advert.Update(dt);
         share.Update(dt);
         help.Update(dt);
+        links.Update();
         notices.Update(dt);
         bar.Update(dt);
     }

@@ -57,14 +57,17 @@ public static class Ui
         return rt;
     }
 
-    /// <summary>A picture of the art catalogue; its natural size unless a size is given.</summary>
+    /// <summary>
+    /// A picture of the art catalogue; its natural size unless a size is given. Drawn shapes (cards,
+    /// pills, bars) stretch to fill the rectangle; emoji and drawings keep their proportions.
+    /// </summary>
     public static Image Picture(Transform parent, string name, string art, Vector2 position, Vector2? size = null, bool raycastTarget = false)
     {
         var sprite = Sprite(art);
         var rt = Rect(parent, name, position, size ?? sprite.size);
         var image = rt.gameObject.AddComponent<Image>();
         image.sprite = sprite;
-        image.preserveAspect = true;
+        image.preserveAspect = ArtCatalogue.Get(art).recipe is not ShapeArt;
         image.raycastTarget = raycastTarget;
         return image;
     }

@@ -11,7 +11,14 @@ public class LinkOpenerTests
     readonly List<string> copied = new(), notices = new();
     bool opens = true;
 
-    LinkOpener Opener() => new(copied.Add, notices.Add, info => { started.Add(info); return opens; });
+    LinkOpener opener;
+    LinkOpener Opener() => opener = new(copied.Add, notices.Add, info => { started.Add(info); return Task.FromResult(opens); });
+
+    /// <summary>The opener answers on another thread; the notice comes on the next game-thread update.</summary>
+    void Settle()
+    {
+        for (int i = 0; i < 200 && notices.Count == 0; i++) { Thread.Sleep(5); opener.Update(); }
+    }
 
     [Theory]
     [InlineData("https://example.org/noggle?a=1&b=2")]
@@ -19,6 +26,7 @@ public class LinkOpenerTests
     public void WebAndMailLinksGoToTheOpenerAsOneArgumentWithoutAShell(string url)
     {
         Opener().Open(url);
+        opener.Update();
         var info = Assert.Single(started);
         Assert.Equal("xdg-open", info.FileName);
         Assert.False(info.UseShellExecute);
@@ -40,13 +48,15 @@ public class LinkOpenerTests
     }
 
     [Fact]
-    public void NoOpenerInstalledFallsBackToTheClipboard()
+    public void AnOpenerThatFailsFallsBackToTheClipboardOnTheGameThread()
     {
         opens = false;
-        Opener().Open("https://example.org");
+        Opener().Open("mailto:feedback@example.org");
         Assert.Single(started);
-        Assert.Equal("https://example.org", Assert.Single(copied));
-        Assert.Single(notices);
+        Assert.Empty(notices);
+        Settle();
+        Assert.Equal("mailto:feedback@example.org", Assert.Single(copied));
+        Assert.Contains("mailto:feedback@example.org", Assert.Single(notices));
     }
 }
 
