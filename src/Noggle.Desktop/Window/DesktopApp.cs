@@ -232,6 +232,8 @@ public sealed class DesktopApp : IDisposable
         fullscreen = !fullscreen;
     }
 
+    static readonly KeyboardKey[] numberKeys = { KeyboardKey.One, KeyboardKey.Two, KeyboardKey.Three, KeyboardKey.Four, KeyboardKey.Five, KeyboardKey.Six };
+
     void Keys(float dt)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F1)) help.Toggle();
@@ -241,9 +243,8 @@ public sealed class DesktopApp : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.C)) fingers.LiftPins();
         if (Raylib.IsKeyPressed(KeyboardKey.Q)) motion.TurnQuarter(clockwise: false);
         if (Raylib.IsKeyPressed(KeyboardKey.E)) motion.TurnQuarter(clockwise: true);
-        KeyboardKey[] numbers = { KeyboardKey.One, KeyboardKey.Two, KeyboardKey.Three, KeyboardKey.Four, KeyboardKey.Five, KeyboardKey.Six };
-        for (int i = 0; i < numbers.Length; i++)
-            if (Raylib.IsKeyPressed(numbers[i]) || Raylib.IsKeyPressed(KeyboardKey.Kp1 + i)) motion.Turn(DeviceMotion.Orientations[i]);
+        for (int i = 0; i < numberKeys.Length; i++)
+            if (Raylib.IsKeyPressed(numberKeys[i]) || Raylib.IsKeyPressed(KeyboardKey.Kp1 + i)) motion.Turn(DeviceMotion.Orientations[i]);
 
         const float degreesPerSecond = 90;
         float dp = 0, dr = 0;
