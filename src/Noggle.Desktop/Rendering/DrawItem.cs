@@ -23,6 +23,8 @@ public struct DrawItem
     public Vector2 size;
     /// <summary>The part of the picture shown, in fractions of it with y up; a negative width or height flips it.</summary>
     public Rect uv;
+    /// <summary>The picture tiles beyond its edges (a raw image whose texture rectangle scrolls), instead of clamping.</summary>
+    public bool repeat;
     /// <summary>Tint, alpha included (the object's own times every canvas group above it).</summary>
     public Color color;
     public string art;

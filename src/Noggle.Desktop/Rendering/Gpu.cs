@@ -11,8 +11,8 @@ namespace Noggle.Desktop.Rendering;
 /// </summary>
 public static class Gpu
 {
-    /// <summary>Uploads rasterised pixels as a smooth-filtered texture.</summary>
-    public static unsafe Texture2D Upload(RasterImage image)
+    /// <summary>Uploads rasterised pixels as a smooth-filtered texture that clamps at its edges, or tiles when <paramref name="repeat"/>.</summary>
+    public static unsafe Texture2D Upload(RasterImage image, bool repeat = false)
     {
         var pixels = new byte[image.pixels.Length];
         var src = image.pixels;
@@ -29,7 +29,7 @@ public static class Gpu
             var img = new Raylib_cs.Image { Data = p, Width = image.width, Height = image.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var tex = Raylib.LoadTextureFromImage(img);
             Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            Raylib.SetTextureWrap(tex, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
             return tex;
         }
     }

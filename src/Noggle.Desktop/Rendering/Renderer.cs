@@ -44,7 +44,7 @@ public sealed class Renderer
                 DrawQuad(Gpu.whiteTexture, q, new Rect(0, 0, 1, 1), Gpu.Premultiplied(item.color), box);
                 break;
             case DrawKind.Picture:
-                if (textures.Get(item.art, item.size, scale) is { } tex)
+                if (textures.Get(item.art, item.size, scale, item.repeat) is { } tex)
                     DrawQuad(tex.Id, q, item.uv, Gpu.Premultiplied(item.color), box);
                 break;
             case DrawKind.Dot:

@@ -193,7 +193,7 @@ public sealed class SceneWalker
         items.Add(new DrawItem
         {
             kind = raw.texture != null ? DrawKind.Picture : DrawKind.Fill,
-            quad = Corners(raw.rectTransform, r, extra), size = size, uv = uv, color = color,
+            quad = Corners(raw.rectTransform, r, extra), size = size, uv = uv, color = color, repeat = true,
             art = raw.texture?.name, source = raw.gameObject,
         });
     }

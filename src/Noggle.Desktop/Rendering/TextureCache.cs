@@ -16,7 +16,7 @@ public sealed class TextureCache : IDisposable
     public const int KeepFrames = 600;
     public const long BudgetBytes = 256L << 20;
 
-    readonly record struct Key(string name, int width, int height);
+    readonly record struct Key(string name, int width, int height, bool repeat);
     sealed class Entry { public Texture2D texture; public int lastUsed; public long bytes; }
 
     readonly SpriteRasterizer rasterizer;
@@ -37,18 +37,18 @@ public sealed class TextureCache : IDisposable
     public long byteCount => bytes;
 
     /// <summary>The texture of a sprite drawn <paramref name="size"/> virtual pixels large at <paramref name="scale"/> window pixels each; null when it cannot be drawn.</summary>
-    public Texture2D? Get(string name, Noggle.Engine.Vector2 size, float scale)
+    public Texture2D? Get(string name, Noggle.Engine.Vector2 size, float scale, bool repeat = false)
     {
         if (string.IsNullOrEmpty(name) || failed.Contains(name)) return null;
         var (w, h) = SizeBucket.Pixels(MathF.Abs(size.x), MathF.Abs(size.y), SizeBucket.Index(scale));
-        var key = new Key(name, w, h);
+        var key = new Key(name, w, h, repeat);
         if (entries.TryGetValue(key, out var e)) { e.lastUsed = frame; return e.texture; }
 
         if (!ArtCatalogue.TryGet(name, out var art)) return Fail(name, $"No art named '{name}' in the catalogue.");
         RasterImage image;
         try { image = rasterizer.Rasterize(art, w, h); }
         catch (ArtLoadException ex) { return Fail(name, ex.Message); }
-        var texture = Gpu.Upload(image);
+        var texture = Gpu.Upload(image, repeat);
         e = new Entry { texture = texture, lastUsed = frame, bytes = (long)w * h * 4 };
         entries[key] = e;
         bytes += e.bytes;

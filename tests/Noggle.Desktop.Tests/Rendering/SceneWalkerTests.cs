@@ -89,6 +89,21 @@ public class SceneWalkerTests
     }
 
     [Fact]
+    public void ARawImageTilesSoThatAScrollingTextureRectangleStaysFilled()
+    {
+        var canvas = Canvas.Create();
+        var raw = GameObject.UI("Tears", canvas.transform).AddComponent<RawImage>();
+        raw.texture = new Texture("tears", 100, 100);
+        raw.uvRect = new Rect(0, 0.6f, 1, 1);
+        Picture(canvas.transform, "Plain", Vector2.zero, new Vector2(100, 100), new Sprite("plain", 100, 100));
+
+        var items = walker.Walk(rt);
+        Assert.True(items[0].repeat);
+        Assert.Equal(0.6f, items[0].uv.y, 3);
+        Assert.False(items[1].repeat);
+    }
+
+    [Fact]
     public void AFillBarShowsOnlyItsFraction()
     {
         var canvas = Canvas.Create();

@@ -4,7 +4,9 @@ namespace Noggle.Game.Tests;
 
 /// <summary>
 /// Random play on one scene: taps, drags, holds, shakes, turns and two-finger presses, seeded.
-/// Fails on any exception (it propagates) and on any object whose position or scale is not finite.
+/// When a tap leaves the scene (a bar button, a skip, a pass), the level is opened again, so the
+/// whole time is spent on it. Fails on any exception (it propagates) and on any object whose
+/// position or scale is not finite.
 /// </summary>
 public static class Monkey
 {
@@ -14,8 +16,16 @@ public static class Monkey
         var rt = game.rt;
         Vector2 RandomPoint() => new(rng.Next(20, Screen.width - 20), rng.Next(20, Screen.height - 20));
         float until = (float)rt.time + seconds;
+        string scene = game.scene;
+        int index = game.gm.currentLevel;
         while (rt.time < until)
         {
+            if (game.scene != scene)
+            {
+                game.Turn(DeviceOrientation.Portrait);
+                if (index > 0) game.OpenLevel(index);
+                else game.rt.LoadSceneNow(scene);
+            }
             switch (rng.Next(8))
             {
                 case 0: case 1: case 2: game.TapAt(RandomPoint()); break;
