@@ -18,6 +18,7 @@ public static class Bench
 
   --frames N      steady frames measured per scene (default 240)
   --starts N      cold starts of the program, median taken (default 5)
+  --scene NAME    measure only this scene (repeat for more); the baseline follows the heaviest of them
   --json FILE     where to write the results (default bench/Noggle.GameBench/results/latest.json)
   --compare FILE  print the headline figures of an earlier results file beside this run's";
 
@@ -25,10 +26,11 @@ public static class Bench
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        if (args.Length > 0 && args[0] == "--scenes-worker") return SceneRun.Run(args[1], int.Parse(args[2]));
+        if (args.Length > 0 && args[0] == "--scenes-worker") return SceneRun.Run(args[1], int.Parse(args[2]), args[3..]);
         if (args.Length > 0 && args[0] == "--baseline-worker") return Baseline.Run(args[1], args[2], int.Parse(args[3]));
 
         int frames = 240, starts = 5;
+        var only = new List<string>();
         string json = Path.Combine(RepoRoot(), "bench", "Noggle.GameBench", "results", "latest.json"), compare = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -37,6 +39,7 @@ public static class Bench
             {
                 case "--frames": frames = Math.Max(10, int.Parse(Next())); break;
                 case "--starts": starts = Math.Max(1, int.Parse(Next())); break;
+                case "--scene": only.Add(Next()); break;
                 case "--json": json = Path.GetFullPath(Next()); break;
                 case "--compare": compare = Path.GetFullPath(Next()); break;
                 default: Console.Error.WriteLine(Usage); return 2;
@@ -54,7 +57,7 @@ public static class Bench
         };
         string self = typeof(Bench).Assembly.Location;
         string program = ProgramDll();
-        using var child = new Child();
+        using var child = new Child(nullSound: false);
         string work = Directory.CreateTempSubdirectory("noggle-bench").FullName;
 
         Console.Error.WriteLine($"cold start: {starts} runs of {program}");
@@ -62,7 +65,7 @@ public static class Bench
 
         Console.Error.WriteLine($"scenes: every scene of the catalogue, {frames} steady frames each, two passes");
         string scenesFile = Path.Combine(work, "scenes.json");
-        Check(child.Run(self, new[] { "--scenes-worker", scenesFile, frames.ToString() }, TimeSpan.FromMinutes(20)), "the scene run");
+        Check(child.Run(self, new[] { "--scenes-worker", scenesFile, frames.ToString() }.Concat(only), TimeSpan.FromMinutes(20)), "the scene run");
         report.sceneRun = Json.Read<SceneRunResult>(scenesFile);
         report.glRenderer = report.sceneRun.glRenderer;
 

@@ -3,17 +3,20 @@ using System.Diagnostics;
 namespace Noggle.GameBench;
 
 /// <summary>
-/// Child processes as the tests start the program: a temporary HOME whose .asoundrc gives ALSA a null sound
-/// device (the real sound path runs, silently), no XDG_DATA_HOME, the display of this process.
+/// Child processes as the tests start the program: a temporary HOME, no XDG_DATA_HOME, the display of this
+/// process. Its .asoundrc gives ALSA a null sound device (the real sound path runs, silently), or no device.
 /// </summary>
 public sealed class Child : IDisposable
 {
     public readonly string home;
 
-    public Child()
+    /// <param name="nullSound">A null device; otherwise a card that is not there, so that no device opens.</param>
+    public Child(bool nullSound = true)
     {
         home = Directory.CreateTempSubdirectory("noggle-bench-home").FullName;
-        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), nullSound
+            ? "pcm.!default { type null }\n"
+            : "pcm.!default { type hw; card 63 }\nctl.!default { type hw; card 63 }\n");
     }
 
     /// <summary>Runs <c>dotnet DLL ARGS</c> to its end; the exit code and what it printed.</summary>

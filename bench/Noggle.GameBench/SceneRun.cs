@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Noggle.Desktop;
+using Noggle.Desktop.Audio;
 using Noggle.Desktop.Rendering;
 using Noggle.Desktop.Window;
 using Noggle.Engine;
@@ -14,6 +15,9 @@ namespace Noggle.GameBench;
 /// the catalogue opened cold and warm, its steady frames timed, and the memory over two passes through them all.
 /// Each frame takes exactly one game step (as the real loop does at 60 frames a second) and nothing waits for
 /// the display, so a frame costs what it costs.
+/// Runs with no sound device: ALSA's null device takes buffers as fast as they come, so raylib's audio thread
+/// spins and holds its lock, and the frame would measure that contention (4 to 5 ms a frame) instead of the
+/// game. The mixing is ours, though, so each frame mixes what a real device would ask for in 1/60 s.
 /// </summary>
 public sealed class SceneRun
 {
@@ -22,16 +26,22 @@ public sealed class SceneRun
     readonly int warmupFrames, measuredFrames;
     readonly SceneRunResult result = new();
     DesktopApp app;
+    readonly float[] soundBuffer = new float[SoundOutput.FramesPerBuffer * AudioSystem.channels];
+    double soundOwed;
 
-    public SceneRun(int measuredFrames)
+    readonly IReadOnlyCollection<string> only;
+
+    /// <param name="only">The scenes to measure; all of the catalogue when empty.</param>
+    public SceneRun(int measuredFrames, IReadOnlyCollection<string> only)
     {
         this.measuredFrames = measuredFrames;
+        this.only = only;
         warmupFrames = 60;
     }
 
-    public static int Run(string resultFile, int measuredFrames)
+    public static int Run(string resultFile, int measuredFrames, IReadOnlyCollection<string> only)
     {
-        var run = new SceneRun(measuredFrames);
+        var run = new SceneRun(measuredFrames, only);
         run.Run();
         File.WriteAllText(resultFile, JsonSerializer.Serialize(run.result, Json.options));
         return 0;
@@ -55,7 +65,8 @@ public sealed class SceneRun
             // The program has been up a moment before anyone switches scenes: the start screen's first seconds.
             for (int i = 0; i < 120; i++) Frame();
 
-            var names = SceneCatalog.All.Select(s => s.name).ToList();
+            var names = SceneCatalog.All.Select(s => s.name).Where(n => only.Count == 0 || only.Contains(n)).ToList();
+            if (names.Count == 0) throw new ArgumentException("None of the scenes asked for is in the catalogue: " + string.Join(", ", only));
             foreach (var name in names)
             {
                 Console.Error.Write($"\r  {name,-24}");
@@ -141,6 +152,7 @@ public sealed class SceneRun
         long a0 = GC.GetAllocatedBytesForCurrentThread();
         long t0 = Stopwatch.GetTimestamp();
         var box = app.Update(FrameClock.Step, Raylib.GetTime(), steps: 1);
+        MixLikeADevice();
         long t1 = Stopwatch.GetTimestamp();
         long a1 = GC.GetAllocatedBytesForCurrentThread();
         app.DrawFrame(box);
@@ -149,6 +161,13 @@ public sealed class SceneRun
         Raylib.EndDrawing();
         long t3 = Stopwatch.GetTimestamp();
         return new FrameCost(Ms(t0, t1), Ms(t1, t2), Ms(t2, t3), a1 - a0, a2 - a1);
+    }
+
+    /// <summary>A real device asks for a buffer of <see cref="SoundOutput.FramesPerBuffer"/> frames every 46 ms.</summary>
+    void MixLikeADevice()
+    {
+        soundOwed += FrameClock.Step * AudioSystem.sampleRate;
+        for (; soundOwed >= SoundOutput.FramesPerBuffer; soundOwed -= SoundOutput.FramesPerBuffer) app.runtime.audio.Mix(soundBuffer);
     }
 
     static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
