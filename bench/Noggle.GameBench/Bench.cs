@@ -40,6 +40,7 @@ public static class Bench
                 case "--frames": frames = Math.Max(10, int.Parse(Next())); break;
                 case "--starts": starts = Math.Max(1, int.Parse(Next())); break;
                 case "--scene": only.Add(Next()); break;
+                case "--help": Console.WriteLine(Usage); return 0;
                 case "--json": json = Path.GetFullPath(Next()); break;
                 case "--compare": compare = Path.GetFullPath(Next()); break;
                 default: Console.Error.WriteLine(Usage); return 2;
