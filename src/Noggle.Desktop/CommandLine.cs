@@ -11,6 +11,7 @@ public sealed class CommandLine
     public string dataDir;
     public string lang;
     public int? level;
+    public string scene;
     public string screenshot;
     public float screenshotAfter = 1f;
     public int? frames;
@@ -32,6 +33,7 @@ Usage: noggle [options]
   --data-dir DIR         keep the player's data in DIR
   --lang EN|TR|ES|PT|DE  play in this language
   --level N              open level number N at once
+  --scene NAME           open the scene NAME at once (StartScreen, Settings, Level5, ...)
   --screenshot FILE      save a PNG of the window, then exit
   --after SECONDS        when to take the screenshot (default 1)
   --frames N             exit after N frames
@@ -71,6 +73,7 @@ Press F1 in the game for the controls.";
                         o.lang = l;
                         break;
                     case "--level": o.level = Whole(Value(), 0); break;
+                    case "--scene": o.scene = Value(); break;
                     case "--screenshot": o.screenshot = Value(); break;
                     case "--after":
                         string s = Value();
@@ -89,6 +92,11 @@ Press F1 in the game for the controls.";
                 error = e.Message;
                 return null;
             }
+        }
+        if (o.level != null && o.scene != null)
+        {
+            error = "--level and --scene both choose what opens first; give one of them.";
+            return null;
         }
         if (o.afterGiven && o.screenshot == null)
         {

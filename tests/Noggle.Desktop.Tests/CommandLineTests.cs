@@ -13,6 +13,7 @@ public class CommandLineTests
         Assert.Equal("a.png", o.screenshot);
         Assert.Equal(2.5f, o.screenshotAfter);
         Assert.Equal(30, o.frames);
+        Assert.Equal("Level5", CommandLine.Parse(new[] { "--scene", "Level5" }, out _).scene);
     }
 
     [Theory]
@@ -24,6 +25,8 @@ public class CommandLineTests
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     [InlineData("--after", "2")]
+    [InlineData("--scene")]
+    [InlineData("--scene", "Settings", "--level", "3")]
     public void RejectsBadArguments(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

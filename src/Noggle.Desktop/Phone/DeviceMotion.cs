@@ -79,8 +79,8 @@ public sealed class DeviceMotion
         get
         {
             var (dx, dy, dz) = Axes(orientation);
-            var tilt = Tilted(pitch, roll);
-            dx = tilt(dx); dy = tilt(dy); dz = tilt(dz);
+            var tilt = new Tilting(pitch, roll);
+            dx = tilt.Apply(dx); dy = tilt.Apply(dy); dz = tilt.Apply(dz);
             var down = new Vector3(0, 0, -1);
             return new Vector3(Vector3.Dot(dx, down), Vector3.Dot(dy, down), Vector3.Dot(dz, down));
         }
@@ -129,15 +129,21 @@ public sealed class DeviceMotion
         _ => (new(1, 0, 0), new(0, 0, 1), new(0, -1, 0)),
     };
 
-    /// <summary>Roll about the world's Y, after pitch about its X.</summary>
-    static Func<Vector3, Vector3> Tilted(float pitchDegrees, float rollDegrees)
+    /// <summary>Roll about the world's Y, after pitch about its X (a value, so that a step allocates nothing).</summary>
+    readonly struct Tilting
     {
-        float p = -pitchDegrees * Mathf.Deg2Rad, r = rollDegrees * Mathf.Deg2Rad;
-        float cp = MathF.Cos(p), sp = MathF.Sin(p), cr = MathF.Cos(r), sr = MathF.Sin(r);
-        return v =>
+        readonly float cp, sp, cr, sr;
+
+        public Tilting(float pitchDegrees, float rollDegrees)
+        {
+            float p = -pitchDegrees * Mathf.Deg2Rad, r = rollDegrees * Mathf.Deg2Rad;
+            (cp, sp, cr, sr) = (MathF.Cos(p), MathF.Sin(p), MathF.Cos(r), MathF.Sin(r));
+        }
+
+        public Vector3 Apply(Vector3 v)
         {
             var a = new Vector3(v.x, v.y * cp - v.z * sp, v.y * sp + v.z * cp);
             return new Vector3(a.x * cr + a.z * sr, a.y, -a.x * sr + a.z * cr);
-        };
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class Renderer
         var p = box.phone;
         Raylib.BeginScissorMode((int)MathF.Floor(p.x), (int)MathF.Floor(p.y), (int)MathF.Ceiling(p.width), (int)MathF.Ceiling(p.height));
         Raylib.DrawRectangleRec(new Rectangle(p.x, p.y, p.width, p.height), Gpu.Premultiplied(background.WithAlpha(1)));
-        foreach (var item in items) Draw(item, box);
+        for (int i = 0; i < items.Count; i++) Draw(items[i], box);   // by index: an interface's enumerator would be boxed every frame
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
     }

@@ -21,6 +21,10 @@ public sealed class SceneWalker
     readonly List<(int order, int index, DrawItem item)> world = new();
     readonly List<(int order, int index, Transform canvas)> canvases = new();
     readonly Dictionary<Graphic, Button> buttonsByGraphic = new();
+    // Kept from frame to frame, so that a steady frame allocates nothing.
+    readonly List<Button> buttons = new();
+    readonly List<GameObject> roots = new();
+    readonly List<Component> components = new();   // one object's, used up before its children are walked
     Camera camera;
     int walkIndex;
 
@@ -31,10 +35,12 @@ public sealed class SceneWalker
         rt.MakeCurrent();
         camera = Camera.main;
         background = camera != null ? camera.backgroundColor : noCameraBackground;
-        foreach (var b in Component.FindObjectsOfType<Button>())
+        Component.FindObjectsOfType(buttons);
+        foreach (var b in buttons)
             if (b.targetGraphic != null) buttonsByGraphic[b.targetGraphic] = b;
 
-        foreach (var root in rt.Roots().ToArray()) FindLayers(root.transform);
+        rt.GetRoots(roots);
+        foreach (var root in roots) FindLayers(root.transform);
 
         world.Sort(static (x, y) => x.order != y.order ? x.order.CompareTo(y.order) : x.index.CompareTo(y.index));
         foreach (var w in world) items.Add(w.item);
@@ -57,7 +63,8 @@ public sealed class SceneWalker
         }
         if (camera != null)
         {
-            foreach (var c in go.GetComponents<Component>())
+            go.GetComponents(components);
+            foreach (var c in components)
             {
                 if (c is SpriteRenderer sr) AddSprite(sr);
                 else if (c is ParticleSystem ps) AddWorldParticles(ps);
@@ -71,9 +78,8 @@ public sealed class SceneWalker
         if (!sr.enabled || sr.sprite == null || !(sr.color.a > 0)) return;
         var size = sr.drawnSize;
         var t = sr.transform;
-        var quad = new Quad(new Vector2(-size.x / 2, -size.y / 2), new Vector2(-size.x / 2, size.y / 2),
-                            new Vector2(size.x / 2, size.y / 2), new Vector2(size.x / 2, -size.y / 2))
-            .Map(p => (Vector2)camera.WorldToScreenPoint(t.TransformPoint(p)));
+        Vector2 S(float x, float y) => (Vector2)camera.WorldToScreenPoint(t.TransformPoint(new Vector2(x, y)));
+        var quad = new Quad(S(-size.x / 2, -size.y / 2), S(-size.x / 2, size.y / 2), S(size.x / 2, size.y / 2), S(size.x / 2, -size.y / 2));
         var uv = new Rect(sr.flipX ? 1 : 0, sr.flipY ? 1 : 0, sr.flipX ? -1 : 1, sr.flipY ? -1 : 1);
         world.Add((sr.sortingOrder, walkIndex++, new DrawItem
         {
@@ -111,7 +117,7 @@ public sealed class SceneWalker
     {
         var go = t.gameObject;
         if (!go.activeSelf || go.isRemoved) return;
-        var components = go.GetComponents<Component>();
+        go.GetComponents(components);
         foreach (var c in components)
         {
             if (c is CanvasGroup { enabled: true } g) groupAlpha *= g.alpha;
@@ -215,7 +221,8 @@ public sealed class SceneWalker
             var color = p.color; color.a *= groupAlpha;
             if (!(color.a > 0) || !(p.size > 0)) continue;
             var item = Particle(ps, p.position, p.size, p.rotation, color);
-            item.quad = item.quad.Map(extra.Apply);
+            var q = item.quad;
+            item.quad = new Quad(extra.Apply(q.lowerLeft), extra.Apply(q.upperLeft), extra.Apply(q.upperRight), extra.Apply(q.lowerRight));
             items.Add(item);
         }
     }

@@ -22,6 +22,7 @@ public sealed class TextCache : IDisposable
 
     readonly TextRasterizer rasterizer;
     readonly Dictionary<Key, Entry> entries = new();
+    readonly List<KeyValuePair<Key, Entry>> stale = new();   // reused, so that a frame allocates nothing
     int frame;
 
     public TextCache(TextRasterizer rasterizer) { this.rasterizer = rasterizer; }
@@ -60,11 +61,14 @@ public sealed class TextCache : IDisposable
     {
         frame++;
         if (frame % 30 != 0) return;
-        foreach (var (key, e) in entries.Where(p => frame - p.Value.lastUsed > KeepFrames).ToArray())
+        foreach (var p in entries)
+            if (frame - p.Value.lastUsed > KeepFrames) stale.Add(p);
+        foreach (var (key, e) in stale)
         {
             Raylib.UnloadTexture(e.texture);
             entries.Remove(key);
         }
+        stale.Clear();
     }
 
     public void Dispose()

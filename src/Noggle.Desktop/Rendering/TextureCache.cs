@@ -23,6 +23,7 @@ public sealed class TextureCache : IDisposable
     readonly Action<string> log;
     readonly Dictionary<Key, Entry> entries = new();
     readonly HashSet<string> failed = new(StringComparer.Ordinal);
+    readonly List<KeyValuePair<Key, Entry>> stale = new();   // reused, so that a frame allocates nothing
     long bytes;
     int frame;
 
@@ -66,7 +67,11 @@ public sealed class TextureCache : IDisposable
     {
         frame++;
         if (frame % 60 != 0 && bytes <= BudgetBytes) return;
-        foreach (var (key, e) in entries.Where(p => frame - p.Value.lastUsed > KeepFrames).ToArray()) Remove(key, e);
+        stale.Clear();
+        foreach (var p in entries)
+            if (frame - p.Value.lastUsed > KeepFrames) stale.Add(p);
+        foreach (var (key, e) in stale) Remove(key, e);
+        stale.Clear();
         if (bytes <= BudgetBytes) return;
         foreach (var (key, e) in entries.OrderBy(p => p.Value.lastUsed).ToArray())
         {

@@ -51,7 +51,7 @@ public sealed class DesktopApp : IDisposable
     double lastTime, firstFrameAt = -1;
     string lastStepError;
 
-    DesktopApp(CommandLine options, string dataFolder, Action<string> log, DateTime startedAt)
+    internal DesktopApp(CommandLine options, string dataFolder, Action<string> log, DateTime startedAt)
     {
         this.options = options;
         this.dataFolder = dataFolder;
@@ -60,6 +60,12 @@ public sealed class DesktopApp : IDisposable
     }
 
     /// <summary>Runs the game until the window closes (or the command line's frames or screenshot are done); the exit code.</summary>
+    // What the game benchmark reads between frames.
+    internal Runtime runtime => rt;
+    internal SceneWalker sceneWalker => walker;
+    internal TextureCache textureCache => textures;
+    internal TextCache labelCache => labels;
+
     public static int Run(CommandLine options, DateTime processStartedAt)
     {
         static void Log(string line) => Console.Error.WriteLine("noggle: " + line);
@@ -78,8 +84,8 @@ public sealed class DesktopApp : IDisposable
 
     // ---- Start-up ------------------------------------------------------------------------------
 
-    /// <summary>False when the level asked for on the command line cannot be opened.</summary>
-    bool Open()
+    /// <summary>False when the level or scene asked for on the command line cannot be opened.</summary>
+    internal bool Open()
     {
         var settings = DesktopSettings.Load(dataFolder, log);
         var store = new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log);
@@ -125,6 +131,15 @@ public sealed class DesktopApp : IDisposable
                 return false;
             }
         }
+        if (options.scene != null)
+        {
+            try { SceneOpener.Open(options.scene); }
+            catch (ArgumentException e)
+            {
+                Console.Error.WriteLine($"noggle: {e.Message}");
+                return false;
+            }
+        }
 
         sound = SoundOutput.Open(log);
         lastTime = Raylib.GetTime();
@@ -167,23 +182,37 @@ public sealed class DesktopApp : IDisposable
             double now = Raylib.GetTime();
             float dt = (float)Math.Min(0.25, now - lastTime);
             lastTime = now;
-
-            var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            bar.Layout(box.bar);
-            WatchWindow();
-            Keys(dt);
-            Mouse(box, now);
-            UpdateOverlays(dt);
-            StepGame(dt, now);
-            sound.SetPaused(pause.paused);
-            sound.Pump(rt.audio);
-
-            Raylib.BeginDrawing();
-            Draw(box);
-            bool done = AfterDrawing();
+            var box = Update(dt, now);
+            bool done = DrawFrame(box);
             Raylib.EndDrawing();
             if (done) break;
         }
+    }
+
+    /// <summary>
+    /// The first half of a frame: the window, the mouse and keys, the overlays, the game's steps and the sound.
+    /// The steps are those owed to real time, or exactly <paramref name="steps"/> (the benchmark's fixed frames).
+    /// </summary>
+    internal Letterbox Update(float dt, double now, int? steps = null)
+    {
+        var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        bar.Layout(box.bar);
+        WatchWindow();
+        Keys(dt);
+        Mouse(box, now);
+        UpdateOverlays(dt);
+        StepGame(dt, steps);
+        sound.SetPaused(pause.paused);
+        sound.Pump(rt.audio);
+        return box;
+    }
+
+    /// <summary>The second half: draws the frame up to the buffer swap (the caller's EndDrawing); true when the program should end.</summary>
+    internal bool DrawFrame(in Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        Draw(box);
+        return AfterDrawing();
     }
 
     void WatchWindow()
@@ -204,6 +233,8 @@ public sealed class DesktopApp : IDisposable
         fullscreen = !fullscreen;
     }
 
+    static readonly KeyboardKey[] numberKeys = { KeyboardKey.One, KeyboardKey.Two, KeyboardKey.Three, KeyboardKey.Four, KeyboardKey.Five, KeyboardKey.Six };
+
     void Keys(float dt)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F1)) help.Toggle();
@@ -213,9 +244,8 @@ public sealed class DesktopApp : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.C)) fingers.LiftPins();
         if (Raylib.IsKeyPressed(KeyboardKey.Q)) motion.TurnQuarter(clockwise: false);
         if (Raylib.IsKeyPressed(KeyboardKey.E)) motion.TurnQuarter(clockwise: true);
-        KeyboardKey[] numbers = { KeyboardKey.One, KeyboardKey.Two, KeyboardKey.Three, KeyboardKey.Four, KeyboardKey.Five, KeyboardKey.Six };
-        for (int i = 0; i < numbers.Length; i++)
-            if (Raylib.IsKeyPressed(numbers[i]) || Raylib.IsKeyPressed(KeyboardKey.Kp1 + i)) motion.Turn(DeviceMotion.Orientations[i]);
+        for (int i = 0; i < numberKeys.Length; i++)
+            if (Raylib.IsKeyPressed(numberKeys[i]) || Raylib.IsKeyPressed(KeyboardKey.Kp1 + i)) motion.Turn(DeviceMotion.Orientations[i]);
 
         const float degreesPerSecond = 90;
         float dp = 0, dr = 0;
@@ -284,7 +314,7 @@ public sealed class DesktopApp : IDisposable
         bar.Update(dt);
     }
 
-    void StepGame(float dt, double now)
+    void StepGame(float dt, int? fixedSteps)
     {
         if (pause.pauseToDeliver)
         {
@@ -295,7 +325,7 @@ public sealed class DesktopApp : IDisposable
             return;
         }
         if (pause.paused) { clock.Reset(); return; }
-        int steps = clock.Advance(dt);
+        int steps = fixedSteps ?? clock.Advance(dt);
         for (int i = 0; i < steps; i++) Step();
     }
 

@@ -88,6 +88,7 @@ public abstract class Component
     // Lookups on the same object and its hierarchy.
     public T GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
+    public void GetComponents<T>(List<T> results) where T : class => gameObject.GetComponents(results);
     public bool TryGetComponent<T>(out T component) where T : class => (component = gameObject.GetComponent<T>()) != null;
     public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
@@ -107,6 +108,8 @@ public abstract class Component
     public static T Instantiate<T>(T original, Vector3 position, Transform parent) where T : class => GameObject.Instantiate(original, position, parent);
     public static T FindObjectOfType<T>(bool includeInactive = false) where T : class => Runtime.current.FindObjectOfType<T>(includeInactive);
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class => Runtime.current.FindObjectsOfType<T>(includeInactive);
+    /// <summary>As <see cref="FindObjectsOfType{T}(bool)"/>, into a list the caller keeps, so that nothing is allocated.</summary>
+    public static void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class => Runtime.current.CollectObjectsOfType(results, includeInactive);
 
     public override string ToString() => $"{GetType().Name} on {gameObject?.name}";
 }

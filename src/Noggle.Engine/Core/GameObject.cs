@@ -98,9 +98,16 @@ public sealed class GameObject
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
-            if (c is T t && !c.destroyed) list.Add(t);
+        GetComponents(list);
         return list.ToArray();
+    }
+
+    /// <summary>The components of type T, into a list the caller keeps (cleared first), so that nothing is allocated.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        foreach (var c in components)
+            if (c is T t && !c.destroyed) results.Add(t);
     }
 
     public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;

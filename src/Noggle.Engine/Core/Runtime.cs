@@ -336,6 +336,14 @@ public sealed class Runtime
         foreach (var r in activeScene.roots) yield return r;
     }
 
+    /// <summary>The roots of <see cref="Roots"/>, into a list the caller keeps: a renderer's frame allocates nothing.</summary>
+    public void GetRoots(List<GameObject> results)
+    {
+        results.Clear();
+        results.AddRange(kept.roots);
+        results.AddRange(activeScene.roots);
+    }
+
     public int liveComponentCount => all.Count;
 
     internal GameObject Find(Func<GameObject, bool> match)
@@ -363,9 +371,15 @@ public sealed class Runtime
     internal T[] FindObjectsOfType<T>(bool includeInactive) where T : class
     {
         var found = new List<T>();
-        foreach (var c in all)
-            if (c is T t && !c.destroyed && (includeInactive || c.isActiveAndEnabled)) found.Add(t);
+        CollectObjectsOfType(found, includeInactive);
         return found.ToArray();
+    }
+
+    internal void CollectObjectsOfType<T>(List<T> into, bool includeInactive) where T : class
+    {
+        into.Clear();
+        foreach (var c in all)
+            if (c is T t && !c.destroyed && (includeInactive || c.isActiveAndEnabled)) into.Add(t);
     }
 
     /// <summary>Which frame hooks a component type overrides, found once per type.</summary>

@@ -10,18 +10,22 @@ public sealed class Camera : Component
     public Color backgroundColor = new(0.95f, 0.95f, 0.97f);
 
     /// <summary>The first enabled camera tagged "MainCamera", or else the first enabled camera.</summary>
+    [ThreadStatic] static List<Camera> found;   // reused: the renderer asks every frame
+
     public static Camera main
     {
         get
         {
-            var rt = Runtime.current;
-            Camera any = null;
-            foreach (var c in rt.FindObjectsOfType<Camera>(false))
+            var cameras = found ??= new List<Camera>();
+            Runtime.current.CollectObjectsOfType(cameras, includeInactive: false);
+            Camera main = null;
+            foreach (var c in cameras)
             {
-                if (c.CompareTag("MainCamera")) return c;
-                any ??= c;
+                if (c.CompareTag("MainCamera")) { main = c; break; }
+                main ??= c;
             }
-            return any;
+            cameras.Clear();
+            return main;
         }
     }
 

@@ -176,4 +176,32 @@ public class SceneWalkerTests
         Assert.All(items, i => Assert.Equal(DrawKind.Dot, i.kind));
         Assert.All(items, i => Assert.True(Vector2.Distance(i.quad.centre, new Vector2(540, 960)) < 0.5f));
     }
+
+    /// <summary>The renderer walks the scene every frame: once its lists have grown, a walk allocates nothing.</summary>
+    [Fact]
+    public void ASteadyWalkAllocatesNothing()
+    {
+        var cam = new GameObject("Camera").AddComponent<Camera>();
+        new GameObject("Sprite").AddComponent<SpriteRenderer>().sprite = new Sprite("ball", 100, 100);
+        var canvas = Canvas.Create();
+        var image = Picture(canvas.transform, "Button", Vector2.zero, new Vector2(200, 100), new Sprite("card", 10, 10));
+        image.gameObject.AddComponent<Button>();
+        image.gameObject.AddComponent<CanvasGroup>().alpha = 0.5f;
+        var label = GameObject.UI("Label", image.transform).AddComponent<Text>();
+        label.text = "Go";
+        label.rectTransform.sizeDelta = new Vector2(200, 100);
+        var ps = GameObject.UI("Sparkles", canvas.transform).AddComponent<ParticleSystem>();
+        ps.rateOverTime = 0;
+        rt.Step();
+        ps.Emit(5);
+
+        walker.Walk(rt);
+        walker.Walk(rt);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var items = walker.Walk(rt);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(3 + 5, items.Count);   // the sprite, the picture, the label and five particles
+    }
 }
