@@ -36,8 +36,10 @@ public sealed class Renderer
     {
         var q = item.quad;
         float objectScale = MathF.Max(item.size.x > 0 ? q.width / item.size.x : 0, item.size.y > 0 ? q.height / item.size.y : 0);
-        float scale = objectScale * box.scale;
-        if (!(scale > 0)) return;
+        if (!(objectScale > 0)) return;
+        // Shrunk objects (a pop-in, a scale tween) draw from the full-size picture, so an animation
+        // does not rasterise a new texture every few frames; grown ones get a sharper one.
+        float scale = MathF.Max(objectScale, 1) * box.scale;
         switch (item.kind)
         {
             case DrawKind.Fill:
