@@ -1,4 +1,3 @@
-using System.Globalization;
 using Noggle.Engine;
 
 namespace Noggle.Game;
@@ -15,23 +14,17 @@ public sealed class Level1 : Component
     public Button[] numpadButtons;
     public Button clearButton, okButton;
 
-    const int displayLength = 5;
-
     protected override void Start()
     {
         clearButton.onClick.AddListener(Clear);
         okButton.onClick.AddListener(Check);
-        for (int i = 0; i < numpadButtons.Length; i++)
-        {
-            int digit = i;
-            numpadButtons[i].onClick.AddListener(() => Type(digit));
-        }
+        numpadButtons.OnDigit(Type);
     }
 
     void Type(int digit)
     {
         AudioManager.instance?.PlaySound(SoundType.buttonClick);
-        if (inputField.text.Length < displayLength) inputField.text += digit.ToString(CultureInfo.InvariantCulture);
+        DigitEntry.Type(inputField, digit, maxLength: 5);
     }
 
     void Clear() => inputField.text = "";

@@ -27,17 +27,13 @@ public sealed class Level21 : Component
     {
         clearButton.onClick.AddListener(Clear);
         okButton.onClick.AddListener(Ok);
-        for (int i = 0; i < numpadButtons.Length; i++)
-        {
-            int digit = i;
-            numpadButtons[i].onClick.AddListener(() => Type(digit));
-        }
+        numpadButtons.OnDigit(Type);
     }
 
     void Type(int digit)
     {
         AudioManager.instance.PlaySound(SoundType.buttonClick);
-        if (inputField.text.Length < maxLength) inputField.text += digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DigitEntry.Type(inputField, digit, maxLength);
     }
 
     void Clear()

@@ -24,12 +24,12 @@ public sealed class Level22 : Component
         {
             var b = button;
             fingersOn[b] = 0;
-            b.onPress.AddListener(() => press(b));
-            b.onRelease.AddListener(() => release(b));
+            b.onPress.AddListener(() => Press(b));
+            b.onRelease.AddListener(() => Release(b));
         }
     }
 
-    void press(ButtonExtended button)
+    void Press(ButtonExtended button)
     {
         if (++fingersOn[button] > 1) return;   // already held by another finger
         if (gameOver) return;
@@ -42,7 +42,7 @@ public sealed class Level22 : Component
         this.WaitAndDo(2, () => Instantiate(corr, transform.position, transform).WinOnDestroyed());
     }
 
-    void release(ButtonExtended button)
+    void Release(ButtonExtended button)
     {
         if (fingersOn[button] == 0 || --fingersOn[button] > 0) return;
         presses--;

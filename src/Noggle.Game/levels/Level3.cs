@@ -1,4 +1,3 @@
-using System.Globalization;
 using Noggle.Engine;
 
 namespace Noggle.Game;
@@ -7,49 +6,13 @@ namespace Noggle.Game;
 /// Level 3: count with plus and minus, then submit. The right count fades in the explanation, then
 /// a tick passes the level; a wrong count shows a cross and stays.
 /// </summary>
-public sealed class Level3 : Component
+public sealed class Level3 : CounterLevel
 {
     public int correctAnswer = 8;
     /// <summary>Pictures and texts that explain the answer; hidden until it is found.</summary>
     public GameObject explainStuff;
-    public Text inputField;
-    public Button plusButton, minusButton, submitButton;
 
-    int _currentCount;
-
-    /// <summary>The count on the display; it never goes below 0.</summary>
-    public int currentCount
-    {
-        get => _currentCount;
-        set
-        {
-            if (value < 0) return;
-            _currentCount = value;
-            inputField.text = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
-
-    protected override void Start()
-    {
-        currentCount = 0;
-        plusButton.onClick.AddListener(Plus);
-        minusButton.onClick.AddListener(Minus);
-        submitButton.onClick.AddListener(Submit);
-    }
-
-    void Plus()
-    {
-        Click();
-        currentCount++;
-    }
-
-    void Minus()
-    {
-        Click();
-        currentCount--;
-    }
-
-    void Submit()
+    protected override void Submit()
     {
         Click();
         var gm = GameManager.instance;
@@ -71,6 +34,4 @@ public sealed class Level3 : Component
             .SetLink(this)
             .OnComplete(() => Instantiate(gm.correctPrefab, inputField.transform.position, transform).WinOnDestroyed());
     }
-
-    static void Click() => AudioManager.instance?.PlaySound(SoundType.buttonClick);
 }

@@ -25,7 +25,7 @@ public class Level1Tests
         using var game = Open();
         Type(game, "40");
         Assert.Equal("40", Display(game));
-        game.Tap("OkKey");
+        game.Tap("OkButton");
         Assert.Equal(1, Icons("CorrectIcon"));
         Assert.True(game.WaitUntilPassed());
     }
@@ -39,17 +39,17 @@ public class Level1Tests
     {
         using var game = Open();
         Type(game, typed);
-        game.Tap("OkKey");
+        game.Tap("OkButton");
         Assert.Equal(1, Icons("WrongIcon"));
         game.Wait(1.5f);
         Assert.Equal(0, Icons("WrongIcon"));
         Assert.Equal(typed, Display(game));
         Assert.False(game.passed);
 
-        game.Tap("ClearKey");
+        game.Tap("ClearButton");
         Assert.Equal("", Display(game));
         Type(game, "40");
-        game.Tap("OkKey");
+        game.Tap("OkButton");
         Assert.True(game.WaitUntilPassed());
     }
 

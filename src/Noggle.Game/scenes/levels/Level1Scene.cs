@@ -16,8 +16,13 @@ namespace Noggle.Game.Scenes;
 /// </summary>
 static class Level1Scene
 {
-    static readonly Vector2 keySize = new(220, 150);
-    const float keyStepX = 250, keyStepY = 175, topRowY = 185;
+    /// <summary>A pocket calculator: a dark screen with mint digits, raised keys and a red C.</summary>
+    static readonly Keypad.Look calculator = new()
+    {
+        displayArt = "l1_display", displaySize = new Vector2(700, 170), displayFontSize = 110, displayColor = Palette.mint,
+        keyArt = "l1_key", clearArt = "l1_key_clear", clearColor = Color.white,
+        keySize = new Vector2(220, 150), keyGap = new Vector2(30, 25), keyFontSize = 80,
+    };
 
     [SceneBuilder("Level1")]
     static void Build(Scene scene)
@@ -27,22 +32,13 @@ static class Level1Scene
 
         var card = Ui.Picture(level.puzzle, "Keypad", "ui_card", new Vector2(0, -20), new Vector2(860, 1040));
         card.preserveAspect = false;
-        var keypad = card.rectTransform;
-        var display = Ui.Picture(keypad, "Display", "l1_display", new Vector2(0, 380), new Vector2(700, 170)).rectTransform;
-        script.inputField = Ui.Label(display, "InputField", "", Vector2.zero, new Vector2(620, 140), fontSize: 110, color: Palette.mint, bold: true);
-
-        script.numpadButtons = new Button[10];
-        for (int digit = 1; digit <= 9; digit++)
-            script.numpadButtons[digit] = Key(keypad, "Key" + digit, "l1_key", digit.ToString(), Palette.text, (digit - 1) % 3, (digit - 1) / 3);
-        script.clearButton = Key(keypad, "ClearKey", "l1_key_clear", "C", Color.white, 0, 3);
-        script.numpadButtons[0] = Key(keypad, "Key0", "l1_key", "0", Palette.text, 1, 3);
-        script.okButton = Key(keypad, "OkKey", "ui_button_accent", "OK", Color.white, 2, 3);
+        var pad = Keypad.Build(card.rectTransform, displayY: 380, calculator);
+        script.inputField = pad.display;
+        script.numpadButtons = pad.digits;
+        script.clearButton = pad.clear;
+        script.okButton = pad.ok;
 
         script.correctIconPrefab = Level0Scene.Icon("CorrectIcon", "ui_mark_tick", SoundType.correctAnswer);
         script.wrongIconPrefab = Level0Scene.Icon("WrongIcon", "ui_mark_cross", SoundType.wrongAnswer);
     }
-
-    /// <summary>A key in column 0..2 and row 0..3 of the grid.</summary>
-    static Button Key(RectTransform keypad, string name, string art, string label, Color labelColor, int column, int row) =>
-        Ui.Button(keypad, name, art, new Vector2((column - 1) * keyStepX, topRowY - row * keyStepY), keySize, label, fontSize: 80, labelColor: labelColor);
 }

@@ -19,19 +19,14 @@ static class Level21Scene
         script.wrongIconPrefab.fetchTimeFromConstants = true;
         script.correctIconPrefab = Managers.Mark("CorrectMark", "ui_mark_tick", SoundType.correctAnswer, 1.5f);
 
-        var display = Ui.Picture(level.puzzle, "Display", "ui_card", new Vector2(0, 420), new Vector2(640, 180));
-        display.preserveAspect = false;
-        script.inputField = Ui.Label(display.transform, "InputField", "", Vector2.zero, new Vector2(580, 150), 96, Palette.text, bold: true);
-
-        var pad = Ui.Rect(level.puzzle, "Keypad", new Vector2(0, -110), new Vector2(720, 780));
-        Button Key(string name, string art, int column, int row, string label, Color color) =>
-            Ui.Button(pad, name, art, new Vector2((column - 1) * 230, 285 - row * 190), new Vector2(200, 160), label, 72, color);
-
-        script.numpadButtons = new Button[10];
-        for (int d = 1; d <= 9; d++)
-            script.numpadButtons[d] = Key("Key" + d, "ui_button_plain", (d - 1) % 3, (d - 1) / 3, d.ToString(), Palette.text);
-        script.clearButton = Key("ClearButton", "ui_button_plain", 0, 3, "C", Palette.error);
-        script.numpadButtons[0] = Key("Key0", "ui_button_plain", 1, 3, "0", Palette.text);
-        script.okButton = Key("OkButton", "ui_button_accent", 2, 3, "OK", Color.white);
+        var pad = Keypad.Build(level.puzzle, displayY: 400, new Keypad.Look
+        {
+            displaySize = new Vector2(640, 180),
+            keySize = new Vector2(200, 160), keyGap = new Vector2(30, 30),
+        });
+        script.inputField = pad.display;
+        script.numpadButtons = pad.digits;
+        script.clearButton = pad.clear;
+        script.okButton = pad.ok;
     }
 }
