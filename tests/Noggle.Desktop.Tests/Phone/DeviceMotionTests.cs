@@ -90,7 +90,8 @@ public class DeviceMotionTests
 
     /// <summary>
     /// Turning the phone at once (a key, a phone on the bar) or jumping the tilt pad to a corner moves gravity
-    /// by at most 2 g, so the 3 g filter never takes it for a shake, not even turning back and forth.
+    /// by at most 2 g, and the filter has smoothed a little of it by the time it compares: neither the 3 g
+    /// filter nor the 2 g one takes it for a shake, not even turning back and forth.
     /// </summary>
     [Theory]
     [InlineData(DeviceOrientation.PortraitUpsideDown)]
@@ -98,13 +99,16 @@ public class DeviceMotionTests
     [InlineData(DeviceOrientation.LandscapeRight)]
     [InlineData(DeviceOrientation.FaceUp)]
     [InlineData(DeviceOrientation.FaceDown)]
-    public void TurningAtOnceIsNoThreeGShake(DeviceOrientation to)
+    public void TurningAtOnceIsNoShake(DeviceOrientation to)
     {
-        Assert.False(Detects(SmoothedFilter(5, 9), m => { }, 1, m => m.Turn(to)));
-        Assert.False(Detects(SmoothedFilter(5, 9), m => m.Turn(to), 1, m => m.Turn(DeviceOrientation.Portrait)));
-        Assert.False(Detects(SmoothedFilter(5, 9), m => m.Turn(to), 1, m => { m.SetTilt(-80, 80); m.TurnQuarter(true); }));
-        // The same turn with a shake during it still counts.
-        Assert.True(Detects(SmoothedFilter(5, 9), m => { }, 1, m => { m.Turn(to); m.Shake(); }));
+        foreach (var (kernel, threshold) in new[] { (5f, 9f), (1f, 4f) })
+        {
+            Assert.False(Detects(SmoothedFilter(kernel, threshold), m => { }, 1, m => m.Turn(to)));
+            Assert.False(Detects(SmoothedFilter(kernel, threshold), m => m.Turn(to), 1, m => m.Turn(DeviceOrientation.Portrait)));
+            Assert.False(Detects(SmoothedFilter(kernel, threshold), m => m.Turn(to), 1, m => { m.SetTilt(-80, 80); m.TurnQuarter(true); }));
+            // The same turn with a shake during it still counts.
+            Assert.True(Detects(SmoothedFilter(kernel, threshold), m => { }, 1, m => { m.Turn(to); m.Shake(); }));
+        }
     }
 
     [Fact]

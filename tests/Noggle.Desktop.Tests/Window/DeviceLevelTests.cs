@@ -2,7 +2,7 @@ using Noggle.Desktop.Phone;
 
 /// <summary>
 /// Levels solved with the phone itself, played in the real window as a player plays them: two fingers from
-/// a right-click pin and the left button, a shake from the S key, a turn from key 2. Each waits for the pass
+/// a right-click pin and the left button, a shake from the S key or the bar's button, a turn from key 2. Each waits for the pass
 /// in the analytics log.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -30,6 +30,16 @@ public class DeviceLevelTests
         using var level = new LevelInWindow(18);
         level.Key("s");
         level.Tap(level.Puzzle(0, -120));   // the fifth monkey's place on the card
+        level.WaitForPass();
+        Assert.DoesNotContain("failed in a frame", level.errorText);
+    }
+
+    /// <summary>The bar's Shake button shakes too: the bottle's cap flies off.</summary>
+    [WindowFact]
+    public void TheBarsShakeButtonOpensTheBottle()
+    {
+        using var level = new LevelInWindow(25);
+        level.Tap(level.Bar(DeviceBar.Kind.Shake));
         level.WaitForPass();
         Assert.DoesNotContain("failed in a frame", level.errorText);
     }
