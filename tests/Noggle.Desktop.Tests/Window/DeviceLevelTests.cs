@@ -2,8 +2,8 @@ using Noggle.Desktop.Phone;
 
 /// <summary>
 /// Levels solved with the phone itself, played in the real window as a player plays them: two fingers from
-/// a right-click pin and the left button, a shake from the S key or the bar's button, a turn from key 2. Each waits for the pass
-/// in the analytics log.
+/// a right-click pin and the left button, a shake from the S key or the bar's button, a turn from key 2.
+/// Each waits for the pass in the analytics log. Places come from the levels' scenes.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public class DeviceLevelTests
@@ -17,9 +17,9 @@ public class DeviceLevelTests
         var right = level.Puzzle(300, -330);
 
         level.RightClick(left);
-        Xdo.Press(level.window, right.x, right.y);
+        level.Hold(right);
         try { level.WaitForPass(); }
-        finally { Xdo.Release(); }
+        finally { level.Lift(); }
         Assert.DoesNotContain("failed in a frame", level.errorText);
     }
 

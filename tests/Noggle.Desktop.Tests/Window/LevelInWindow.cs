@@ -90,6 +90,10 @@ public sealed class LevelInWindow : IDisposable
 
     public void Tap((int x, int y) at) => Xdo.Click(window, at.x, at.y);
     public void RightClick((int x, int y) at) => Xdo.Click(window, at.x, at.y, button: 3);
+    /// <summary>The left button pressed and kept down, until <see cref="Lift"/>.</summary>
+    public void Hold((int x, int y) at) => Xdo.Press(window, at.x, at.y);
+    public void Lift() => Xdo.Release();
+    /// <summary>A key typed with the pointer moved onto the window's top corner.</summary>
     public void Key(string key) => Xdo.Key(window, key);
 
     void WaitFor(Func<bool> done, int timeoutMs, string what)
