@@ -53,22 +53,25 @@ public class DeviceMotionTests
         return seen;
     }
 
+    /// <summary>A level's shake filter: the reading's squared distance from its running average, smoothed over some seconds.</summary>
+    static Func<Vector3, bool> SmoothedFilter(float kernelSeconds, float squaredThreshold)
+    {
+        Vector3? low = null;
+        float k = (1 / 60f) / kernelSeconds;
+        return a =>
+        {
+            low ??= a;
+            low = low.Value + (a - low.Value) * k;
+            return (a - low.Value).sqrMagnitude >= squaredThreshold;
+        };
+    }
+
     [Theory]
     [InlineData(5f, 9f)]   // the strictest filter: smoothed over 5 s, a change of 3 g
-    [InlineData(1f, 4f)]
+    [InlineData(1f, 4f)]   // smoothed over 1 s, a change of 2 g
     public void AShakePassesTheSmoothedFilterAndASlowTiltDoesNot(float kernelSeconds, float squaredThreshold)
     {
-        Func<Vector3, bool> Filter()
-        {
-            Vector3? low = null;
-            float k = (1 / 60f) / kernelSeconds;
-            return a =>
-            {
-                low ??= a;
-                low = low.Value + (a - low.Value) * k;
-                return (a - low.Value).sqrMagnitude >= squaredThreshold;
-            };
-        }
+        Func<Vector3, bool> Filter() => SmoothedFilter(kernelSeconds, squaredThreshold);
         Assert.True(Detects(Filter(), m => { }, 1, m => m.Shake()));
         Assert.True(Detects(Filter(), m => m.Turn(DeviceOrientation.PortraitUpsideDown), 1, m => m.Shake()));
         // Tilting all the way over in two seconds is no shake.
@@ -83,6 +86,29 @@ public class DeviceMotionTests
             seen |= slow(input.acceleration);
         }
         Assert.False(seen);
+    }
+
+    /// <summary>
+    /// Turning the phone at once (a key, a phone on the bar) or jumping the tilt pad to a corner moves gravity
+    /// by at most 2 g, and the filter has smoothed a little of it by the time it compares: neither the 3 g
+    /// filter nor the 2 g one takes it for a shake, not even turning back and forth.
+    /// </summary>
+    [Theory]
+    [InlineData(DeviceOrientation.PortraitUpsideDown)]
+    [InlineData(DeviceOrientation.LandscapeLeft)]
+    [InlineData(DeviceOrientation.LandscapeRight)]
+    [InlineData(DeviceOrientation.FaceUp)]
+    [InlineData(DeviceOrientation.FaceDown)]
+    public void TurningAtOnceIsNoShake(DeviceOrientation to)
+    {
+        foreach (var (kernel, threshold) in new[] { (5f, 9f), (1f, 4f) })
+        {
+            Assert.False(Detects(SmoothedFilter(kernel, threshold), m => { }, 1, m => m.Turn(to)));
+            Assert.False(Detects(SmoothedFilter(kernel, threshold), m => m.Turn(to), 1, m => m.Turn(DeviceOrientation.Portrait)));
+            Assert.False(Detects(SmoothedFilter(kernel, threshold), m => m.Turn(to), 1, m => { m.SetTilt(-80, 80); m.TurnQuarter(true); }));
+            // The same turn with a shake during it still counts.
+            Assert.True(Detects(SmoothedFilter(kernel, threshold), m => { }, 1, m => { m.Turn(to); m.Shake(); }));
+        }
     }
 
     [Fact]

@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Noggle.Game.Art;
 using SkiaSharp;
 
 /// <summary>The real program in a real window under a virtual display, judged by its pixels and its files.</summary>
+[Collection(WindowCollection.Name)]
 public class WindowTests
 {
     [WindowFact]
@@ -54,15 +54,15 @@ public class WindowTests
     [WindowFact]
     public void TheMouseReachesTheDeviceBarAndTheGame()
     {
-        if (!OnPath("xdotool")) throw new InvalidOperationException("xdotool is missing: scripts/setup.sh --tests installs it.");
+        Xdo.RequireIt();
         using var run = new ProgramRun();
         string before = Path.Combine(run.home, "help.png"), after = Path.Combine(run.home, "after.png");
         using (var p = run.Start("--screenshot", before, "--after", "4"))
         {
-            string id = WaitForWindow();
+            string id = Xdo.WaitForWindow(p);
             Thread.Sleep(1500);
-            var (w, h) = WindowSize(id);
-            Click(id, w - 24, h - 20);   // "?" at the right end of the device bar
+            var (w, h) = Xdo.WindowSize(id);
+            Xdo.Click(id, w - 24, h - 20);   // "?" at the right end of the device bar
             Assert.True(p.WaitForExit(60_000));
             Assert.Equal(0, p.ExitCode);
         }
@@ -71,56 +71,14 @@ public class WindowTests
 
         using (var p = run.Start("--screenshot", after, "--after", "4"))
         {
-            string id = WaitForWindow();
+            string id = Xdo.WaitForWindow(p);
             Thread.Sleep(1500);
-            var (w, h) = WindowSize(id);
+            var (w, h) = Xdo.WindowSize(id);
             // The play control sits a little below the middle of the phone screen.
-            Click(id, w / 2, (int)((h - 60) * (0.5 + 200.0 / 1920)));
+            Xdo.Click(id, w / 2, (int)((h - 60) * (0.5 + 200.0 / 1920)));
             Assert.True(p.WaitForExit(60_000));
         }
         // The press went through the game's button to the game manager, which reported the level's start.
         Assert.Contains("Level_Started", File.ReadAllText(run.Data("analytics.log")));
-    }
-
-    static bool OnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, program)));
-
-    static string Xdotool(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        using var p = Process.Start(info);
-        string output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        return output.Trim();
-    }
-
-    static string WaitForWindow()
-    {
-        for (int i = 0; i < 300; i++)
-        {
-            string found = Xdotool("search", "--name", "^Noggle$");
-            if (found.Length > 0) return found.Split('\n')[0];
-            Thread.Sleep(100);
-        }
-        throw new TimeoutException("The window did not appear.");
-    }
-
-    static (int w, int h) WindowSize(string id)
-    {
-        var lines = Xdotool("getwindowgeometry", "--shell", id).Split('\n');
-        int Get(string k) => int.Parse(lines.First(l => l.StartsWith(k + "=")).Substring(k.Length + 1));
-        return (Get("WIDTH"), Get("HEIGHT"));
-    }
-
-    /// <summary>raylib reads the mouse once a frame: the button is held long enough to be seen down.</summary>
-    static void Click(string id, int x, int y)
-    {
-        Xdotool("mousemove", "--window", id, x.ToString(), y.ToString());
-        Thread.Sleep(150);
-        Xdotool("mousedown", "1");
-        Thread.Sleep(150);
-        Xdotool("mouseup", "1");
-        Thread.Sleep(300);
     }
 }
