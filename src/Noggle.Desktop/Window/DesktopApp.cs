@@ -122,6 +122,8 @@ public sealed class DesktopApp : IDisposable
         };
         motion.Apply(rt.input, 0);
         NoggleGame.Boot(rt, platform);
+        // A finger pinned in one scene does not follow the player into the next.
+        SceneManager.sceneLoaded += _ => fingers.LiftPins();
         if (options.level is int level)
         {
             try { GameManager.instance?.OpenLevel(level); }

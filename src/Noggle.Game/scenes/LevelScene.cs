@@ -36,7 +36,9 @@ public sealed class LevelScene
         if (gradient != null) Ui.Picture(level.canvas, "Gradient", gradient, Vector2.zero, Screen.size).preserveAspect = false;
 
         level.overlay = LevelOverlay.Build(level.canvas);
-        level.puzzle = Ui.Anchored(level.canvas, "Puzzle", new Vector2(0.5f, 0), new Vector2(0, LevelOverlay.bottomBarHeight), puzzleSize, new Vector2(0.5f, 0));
+        // Pivot at the centre: the puzzle's position is the middle of the area, where a level that
+        // spawns a mark "at the level object" wants it.
+        level.puzzle = Ui.Anchored(level.canvas, "Puzzle", new Vector2(0.5f, 0), new Vector2(0, LevelOverlay.bottomBarHeight + puzzleSize.y / 2), puzzleSize, new Vector2(0.5f, 0.5f));
         return level;
     }
 
