@@ -9,15 +9,8 @@ namespace Noggle.Game;
 /// above. The moment of opening is stored under "lastGiftTime" in <see cref="PackedDate"/> form;
 /// a stored value that names no date counts as no gift opened yet and is replaced at the next opening.
 /// </summary>
-public sealed class GiftPanel : Component
+public sealed class GiftPanel : PopUpPanel<GiftPanel>
 {
-    [ThreadStatic] static GiftPanel _instance;
-    [ThreadStatic] static bool _isOpened;
-
-    /// <summary>The registered pop-up of the running game, or null.</summary>
-    public static GiftPanel instance => Singleton.Live(_instance);
-    /// <summary>True from Open to Close, and only while the registered pop-up is alive.</summary>
-    public static bool isOpened => _isOpened && instance;
     /// <summary>The coins one gift gives.</summary>
     public static int cost => 20;
 
@@ -25,8 +18,6 @@ public sealed class GiftPanel : Component
     const float slideSeconds = 0.5f;
 
     // Scene-set
-    public GameObject bg;
-    public RectTransform popUp;
     /// <summary>The box and its open button, shown while a gift is available.</summary>
     public GameObject content;
     /// <summary>Shown instead of <see cref="content"/> while no gift is available.</summary>
@@ -43,7 +34,6 @@ public sealed class GiftPanel : Component
     /// <summary>Optional: says when the next gift comes ("gift_next_in"), inside <see cref="comeBackTomorrow"/>.</summary>
     public Text nextGiftTextField;
 
-    public Tween popTween;
     public float hiddenY;
 
     /// <summary>The local time now. Tests and tools set it to try the gift at chosen moments.</summary>
@@ -57,25 +47,13 @@ public sealed class GiftPanel : Component
     protected override void OnCreate()
     {
         sound = GetComponent<AudioSource>();
-        if (instance) return;
-        _instance = this;
-        _isOpened = false;
-        skipButton.onClick.AddListener(OpenBox);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance != this) return;
-        _instance = null;
-        _isOpened = false;
+        if (Register()) skipButton.onClick.AddListener(OpenBox);
     }
 
     protected override void Start()
     {
-        _isOpened = false;
-        hiddenY = PopUps.ParentSize(this).y / 2 + 500;
-        popUp.anchoredPosition = new Vector2(0, hiddenY);
-        rectTransform.Stretch();
+        isOpened = false;
+        hiddenY = PlaceOffScreen(Side.Above);
         costTextField.text = "X " + cost;
     }
 
@@ -111,7 +89,7 @@ public sealed class GiftPanel : Component
 
     public void Open()
     {
-        _isOpened = true;
+        isOpened = true;
         giftUp.SetActive(true);
         giftDown.SetActive(true);
         if (particles) particles.gameObject.SetActive(false);   // shown again when the box opens
@@ -123,10 +101,7 @@ public sealed class GiftPanel : Component
         if (!available) ShowWait();
         skipButton.interactable = true;
 
-        popTween?.Kill();
-        popTween = popUp.TweenAnchorPosY(0, slideSeconds).SetEase(Ease.OutBack, Constants.tweenElasticOvershoot);
-        bg.SetActive(true);
-        PopUps.Play(SoundType.swish);
+        SlideIn(Axis.Y, slideSeconds);
         bgImage.sprite = spriteNormal;
     }
 
@@ -147,21 +122,19 @@ public sealed class GiftPanel : Component
         });
     }
 
-    public void Close()
+    public override void Close()
     {
-        _isOpened = false;
+        isOpened = false;
         content.SetActive(false);
-        popTween?.Kill();
-        popTween = popUp.TweenAnchorPosY(hiddenY, slideSeconds).SetEase(Ease.InBack, Constants.tweenElasticOvershoot);
-        bg.SetActive(false);
-        PopUps.Play(SoundType.swish);
-        PopUps.Play(SoundType.buttonClick);
+        SlideOut(Axis.Y, hiddenY, seconds: slideSeconds);
+        Play(SoundType.swish);
+        Play(SoundType.buttonClick);
         if (anim) anim.Play("giftclose");
     }
 
     protected override void Update()
     {
-        if (_isOpened && comeBackTomorrow.activeSelf) ShowWait();
+        if (isOpened && comeBackTomorrow.activeSelf) ShowWait();
     }
 
     /// <summary>Counts down to the next gift, rewriting the label only when the minute changes.</summary>
@@ -172,10 +145,5 @@ public sealed class GiftPanel : Component
         if (minutes == shownWaitMinutes) return;
         shownWaitMinutes = minutes;
         nextGiftTextField.text = Strings.Format("gift_next_in", FormatWait(TimeToNextGift()));
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_isOpened && _instance == this && Input.backKeyDown) Close();
     }
 }

@@ -8,7 +8,7 @@ namespace Noggle.Game;
 /// video and reports where the offer came from; the manager pays the reward when an advert service
 /// reports it, never this panel. The card slides in from below.
 /// </summary>
-public sealed class WatchAdPanel : Component
+public sealed class WatchAdPanel : PopUpPanel<WatchAdPanel>
 {
     /// <summary>Who opened the offer; the member's name is the event sent when the player accepts.</summary>
     public enum Source
@@ -21,81 +21,43 @@ public sealed class WatchAdPanel : Component
         c_rewarded_end_screen = 2,
     }
 
-    [ThreadStatic] static WatchAdPanel _instance;
-    [ThreadStatic] static bool _isOpened;
-
-    /// <summary>The registered pop-up of the running game, or null.</summary>
-    public static WatchAdPanel instance => Singleton.Live(_instance);
-    /// <summary>True from Open until closed or accepted, and only while the registered pop-up is alive.</summary>
-    public static bool isOpened => _isOpened && instance;
-
     // Scene-set
-    public GameObject bg;
-    public RectTransform popUp;
     /// <summary>The watch-a-video button.</summary>
     public Button skipButton;
 
-    public Tween popTween;
     public float hiddenY;
     public Source source;
 
+    // Registering clears the open flag on creation, not at scene start: the manager may open the
+    // offer in between, and the flag is left alone when the scene starts.
     protected override void OnCreate()
     {
-        if (instance) return;
-        _instance = this;
-        skipButton.onClick.AddListener(Watch);
-        // Cleared on creation, not at scene start: the manager may open the offer in between.
-        _isOpened = false;
+        if (Register()) skipButton.onClick.AddListener(Watch);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance != this) return;
-        _instance = null;
-        _isOpened = false;
-    }
-
-    protected override void Start()
-    {
-        hiddenY = -PopUps.ParentSize(this).y / 2 - 500;
-        popUp.anchoredPosition = new Vector2(0, hiddenY);
-        rectTransform.Stretch();
-    }
+    protected override void Start() => hiddenY = PlaceOffScreen(Side.Below);
 
     public void Open(Source source)
     {
-        _isOpened = true;
+        isOpened = true;
         this.source = source;
-        popTween?.Kill();
-        popTween = popUp.TweenAnchorPosY(0, Constants.popSpeed).SetEase(Ease.OutBack, Constants.tweenElasticOvershoot);
-        bg.SetActive(true);
-        PopUps.Play(SoundType.swish);
+        SlideIn(Axis.Y);
     }
 
-    public void Close()
+    public override void Close()
     {
-        _isOpened = false;
-        popTween?.Kill();
-        popTween = popUp.TweenAnchorPosY(hiddenY, Constants.popSpeed).SetEase(Ease.InBack, Constants.tweenElasticOvershoot);
-        bg.SetActive(false);
-        PopUps.Play(SoundType.swish);
-        PopUps.Play(SoundType.buttonClick);
+        isOpened = false;
+        SlideOut(Axis.Y, hiddenY);
+        Play(SoundType.swish);
+        Play(SoundType.buttonClick);
     }
 
     /// <summary>The watch button: out of sight at once, then the video and the source's event.</summary>
     void Watch()
     {
-        _isOpened = false;
-        popTween?.Kill();
-        popTween = null;
-        popUp.anchoredPosition = new Vector2(0, hiddenY);
-        bg.SetActive(false);
+        isOpened = false;
+        PutAway(new Vector2(0, hiddenY));
         GameManager.instance.ShowRewarded();
         GamePlatform.current.analytics?.ConversionEvent(source.ToString());
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_isOpened && _instance == this && Input.backKeyDown) Close();
     }
 }
