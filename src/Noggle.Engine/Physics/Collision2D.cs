@@ -6,7 +6,8 @@ namespace Noggle.Engine;
 ///
 /// The engine keeps one record per side for the whole life of a contact and refreshes it at every
 /// step, so the record a callback gets is the same object in enter, stay and exit. Copy the values
-/// you need to keep past the callback. At exit the record keeps its last velocity and has no contact points.
+/// you need to keep past the callback: once a contact has ended, its record is reused for a later one.
+/// At exit the record keeps its last velocity and has no contact points.
 /// </summary>
 public sealed class Collision2D
 {

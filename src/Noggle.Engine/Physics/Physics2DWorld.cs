@@ -52,6 +52,7 @@ public sealed class Physics2DWorld
     readonly List<Collider2D> sweep = new();       // live colliders of this step, by left edge
     readonly List<Contact2D> contacts = new();     // by pair key
     readonly Dictionary<long, Contact2D> contactByKey = new();
+    readonly Stack<Contact2D> spareContacts = new();
     readonly List<RaycastHit2D> hits = new();
     readonly Shape2D queryShape = new();
     int nextId, step;
@@ -143,7 +144,7 @@ public sealed class Physics2DWorld
                 long key = Contact2D.KeyOf(a.id, b.id);
                 if (!contactByKey.TryGetValue(key, out var c))
                 {
-                    c = new Contact2D(a, b, trigger);
+                    c = (spareContacts.Count > 0 ? spareContacts.Pop() : new Contact2D()).Begin(a, b, trigger);
                     contactByKey.Add(key, c);
                     contacts.Insert(InsertionIndex(key), c);
                 }
@@ -270,6 +271,8 @@ public sealed class Physics2DWorld
             var c = contacts[i];
             if (c.touchedStep == step || !ExitNow(c)) { contacts[kept++] = c; continue; }
             contactByKey.Remove(c.key);
+            c.End();
+            spareContacts.Push(c);
         }
         contacts.RemoveRange(kept, contacts.Count - kept);
 

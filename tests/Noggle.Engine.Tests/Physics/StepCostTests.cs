@@ -41,4 +41,26 @@ public class StepCostTests
         Assert.Equal(0, allocated);
         Assert.All(counters, c => Assert.True(c.calls >= 2 * 30, $"{c.name}: {c.calls} at {c.transform.position}")); // stays with the floor and the area each step
     }
+
+    [Fact]
+    public void ContactsThatComeAndGoAllocateNothingOnceWarm()
+    {
+        Transform mover = null;
+        var rt = Load(s =>
+        {
+            for (int i = 0; i < 10; i++) Box($"post{i}", new(i * 3, 0), new(1, 1), null, trigger: true);
+            mover = Box("mover", new(-3, 0), new(1, 1), null, trigger: true).transform;
+        });
+        // Sweep the mover along the posts and back, so that contacts begin and end every few steps.
+        void Sweep()
+        {
+            for (int i = 0; i <= 120; i++) { mover.position = new Vector3(-3 + i * 0.3f, 0); rt.physics.Step(Runtime.FixedDelta); }
+            for (int i = 120; i >= 0; i--) { mover.position = new Vector3(-3 + i * 0.3f, 0); rt.physics.Step(Runtime.FixedDelta); }
+        }
+        Sweep();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
