@@ -36,10 +36,15 @@ public sealed class Renderer
     {
         var q = item.quad;
         float objectScale = MathF.Max(item.size.x > 0 ? q.width / item.size.x : 0, item.size.y > 0 ? q.height / item.size.y : 0);
-        if (!(objectScale > 0)) return;
-        // Shrunk objects (a pop-in, a scale tween) draw from the full-size picture, so an animation
-        // does not rasterise a new texture every few frames; grown ones get a sharper one.
-        float scale = MathF.Max(objectScale, 1) * box.scale;
+        if (!(objectScale > 0))
+        {
+            // Scaled to nothing, as a pop-in waits for its turn: its picture is made now, with the scene's
+            // first frame, so that the frame it pops up in does not rasterise it.
+            if (objectScale == 0 && item.size.x > 0 && item.size.y > 0) Prepare(item, box);
+            return;
+        }
+        // A scale animation does not rasterise a new texture every few frames (see SizeBucket.ObjectScale).
+        float scale = SizeBucket.ObjectScale(objectScale) * box.scale;
         switch (item.kind)
         {
             case DrawKind.Fill:
@@ -58,7 +63,13 @@ public sealed class Renderer
         }
     }
 
-    void DrawLabel(in DrawItem item, float scale, in Letterbox box)
+    void Prepare(in DrawItem item, in Letterbox box)
+    {
+        if (item.kind == DrawKind.Picture) textures.Get(item.art, item.size, box.scale, item.repeat);
+        else if (item.kind == DrawKind.Label) DrawLabel(item, box.scale, box, draw: false);
+    }
+
+    void DrawLabel(in DrawItem item, float scale, in Letterbox box, bool draw = true)
     {
         var text = item.label;
         float s = SizeBucket.ScaleOf(SizeBucket.Index(scale));
@@ -67,7 +78,7 @@ public sealed class Renderer
         var look = new LabelLook(text.fontSize * s, horizontal, vertical, text.wrap, text.lineSpacing, text.shrinkToFit, text.minFontSize * s);
         var alpha = new Noggle.Engine.Color(1, 1, 1, item.color.a);
 
-        if (text.outlineColor.a > 0 && labels.Get(text.text, text.outlineColor, look, w, h) is { } outline)
+        if (text.outlineColor.a > 0 && labels.Get(text.text, text.outlineColor, look, w, h) is { } outline && draw)
         {
             // Eight copies around the label make an outline as wide as a stroke of the font.
             float d = MathF.Max(1, text.fontSize * 0.05f) * box.scale * (scale / s);
@@ -78,7 +89,7 @@ public sealed class Renderer
                 DrawQuad(outline.Id, item.quad, item.uv, tint, box, new NVector2(MathF.Cos(a) * d, MathF.Sin(a) * d));
             }
         }
-        if (labels.Get(text.text, item.color, look, w, h) is { } tex)
+        if (labels.Get(text.text, item.color, look, w, h) is { } tex && draw)
             DrawQuad(tex.Id, item.quad, item.uv, Gpu.Premultiplied(alpha), box);
     }
 

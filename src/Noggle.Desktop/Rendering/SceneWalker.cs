@@ -92,19 +92,32 @@ public sealed class SceneWalker
     {
         if (!ps.enabled || ps.particleCount == 0) return;
         float pixelsPerUnit = Screen.height / (2 * camera.orthographicSize);
+        float picture = LargestParticle(ps) * pixelsPerUnit;
         foreach (ref readonly var p in ps.particles)
         {
             if (!(p.color.a > 0) || !(p.size > 0)) continue;
             var centre = (Vector2)camera.WorldToScreenPoint(new Vector3(p.position.x, p.position.y));
-            world.Add((0, walkIndex++, Particle(ps, centre, p.size * pixelsPerUnit, p.rotation, p.color)));
+            world.Add((0, walkIndex++, Particle(ps, centre, p.size * pixelsPerUnit, picture, p.rotation, p.color)));
         }
     }
 
-    static DrawItem Particle(ParticleSystem ps, Vector2 centre, float size, float rotation, Color color) => new()
+    /// <summary>
+    /// The size of a system's largest particle. Every particle draws from one picture of that size, shrunk,
+    /// so particles of random sizes that shrink as they age do not each rasterise a picture of their own.
+    /// </summary>
+    static float LargestParticle(ParticleSystem ps)
+    {
+        float start = MathF.Max(MathF.Abs(ps.startSize.min), MathF.Abs(ps.startSize.max));
+        float overLife = MathF.Max(MathF.Abs(ps.sizeOverLife.start), MathF.Abs(ps.sizeOverLife.end));
+        float space = ps.simulationSpace == ParticleSpace.Local ? MathF.Abs(ps.transform.lossyScale.x) : 1;
+        return start * overLife * space;
+    }
+
+    static DrawItem Particle(ParticleSystem ps, Vector2 centre, float size, float picture, float rotation, Color color) => new()
     {
         kind = ps.sprite != null ? DrawKind.Picture : DrawKind.Dot,
         quad = Quad.Centred(centre, size, size, rotation),
-        size = new Vector2(size, size),
+        size = new Vector2(MathF.Max(size, picture), MathF.Max(size, picture)),
         uv = new Rect(0, 0, 1, 1),
         color = color,
         art = ps.sprite?.name,
@@ -216,11 +229,12 @@ public sealed class SceneWalker
     void AddInterfaceParticles(ParticleSystem ps, Affine extra, float groupAlpha)
     {
         if (!ps.enabled || ps.particleCount == 0) return;
+        float picture = LargestParticle(ps);
         foreach (ref readonly var p in ps.particles)
         {
             var color = p.color; color.a *= groupAlpha;
             if (!(color.a > 0) || !(p.size > 0)) continue;
-            var item = Particle(ps, p.position, p.size, p.rotation, color);
+            var item = Particle(ps, p.position, p.size, picture, p.rotation, color);
             var q = item.quad;
             item.quad = new Quad(extra.Apply(q.lowerLeft), extra.Apply(q.upperLeft), extra.Apply(q.upperRight), extra.Apply(q.lowerRight));
             items.Add(item);

@@ -21,6 +21,19 @@ public static class SizeBucket
 
     public static float ScaleOf(int index) => MathF.Pow(2, index / StepsPerOctave);
 
+    /// <summary>
+    /// The object scale a picture is rasterised for. Shrunk objects (a pop-in, a scale tween) draw from the
+    /// full-size picture; grown ones from one a bucket below their scale, so a pop's overshoot past full
+    /// size (1.05 to 1.15) draws the full-size picture magnified a little, and a texture is never drawn
+    /// more than one step larger than it was rasterised.
+    /// </summary>
+    public static float ObjectScale(float objectScale)
+    {
+        if (!(objectScale > 1)) return 1;
+        float steps = MathF.Floor(MathF.Log2(MathF.Min(objectScale, MaxScale)) * StepsPerOctave + 1e-4f);
+        return ScaleOf((int)steps);
+    }
+
     /// <summary>The pixel size to rasterise a thing of <paramref name="width"/> × <paramref name="height"/> virtual pixels at a bucket's scale.</summary>
     public static (int width, int height) Pixels(float width, float height, int index)
     {

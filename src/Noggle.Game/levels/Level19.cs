@@ -23,7 +23,12 @@ public sealed class Level19 : Component
     {
         if (gameEnd || GameManager.orientation != DeviceOrientation.PortraitUpsideDown) return;
         gameEnd = true;
+        RunTearsBack();
+    }
 
+    // Its own method: the tween's closure would otherwise be allocated on every Update's entry.
+    void RunTearsBack()
+    {
         var tears = gozyasi.GetComponent<RawImage>();
         float height = gozyasi.size.y;
         Tweens.Value(1, 0, 3, f =>

@@ -177,6 +177,31 @@ public class SceneWalkerTests
         Assert.All(items, i => Assert.True(Vector2.Distance(i.quad.centre, new Vector2(540, 960)) < 0.5f));
     }
 
+    [Fact]
+    public void ParticlesOfOneSystemShareOnePictureSizeWhateverTheirOwnSize()
+    {
+        var canvas = Canvas.Create();
+        var go = GameObject.UI("Confetti", canvas.transform);
+        go.transform.localScale = new Vector3(2, 2, 1);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.sprite = new Sprite("strip", 10, 10);
+        ps.rateOverTime = 0;
+        ps.startSize = (10f, 30f);
+        ps.sizeOverLife = (1, 0.5f);
+        ps.lifetime = 1;
+        ps.startSpeed = 0;
+        rt.Step();
+        ps.Emit(8);
+        for (int i = 0; i < 20; i++) rt.Step();
+
+        var items = walker.Walk(rt).Where(i => i.source == go).ToArray();
+        Assert.Equal(8, items.Length);
+        Assert.Equal(new Vector2(60, 60), items[0].size);   // the largest start size, at full size, on the doubled emitter
+        Assert.All(items, i => Assert.Equal(items[0].size, i.size));
+        Assert.All(items, i => Assert.InRange(i.quad.width, 1, 60));
+        Assert.True(items.Select(i => MathF.Round(i.quad.width, 2)).Distinct().Count() > 1, "the particles themselves differ in size");
+    }
+
     /// <summary>The renderer walks the scene every frame: once its lists have grown, a walk allocates nothing.</summary>
     [Fact]
     public void ASteadyWalkAllocatesNothing()

@@ -14,6 +14,20 @@ public class SizeBucketTests
         Assert.InRange(raster / scale, 0.9999f, 1.1893f);
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.3f, 1f)]
+    [InlineData(1f, 1f)]
+    [InlineData(1.1f, 1f)]      // a pop's overshoot keeps the full-size picture
+    [InlineData(1.18f, 1f)]
+    [InlineData(1.3f, 1.1892f)]
+    [InlineData(2f, 2f)]
+    [InlineData(3f, 2.8284f)]
+    public void ObjectsRasteriseAtFullSizeOrAStepBelowTheirGrowth(float objectScale, float rasterised)
+    {
+        Assert.Equal(rasterised, SizeBucket.ObjectScale(objectScale), 3);
+    }
+
     [Fact]
     public void NearbyScalesShareABucketSoResizingRarelyRasterisesAgain()
     {
