@@ -29,9 +29,6 @@ public sealed class GameHarness : IDisposable
         string data = NoggleGame.DataFolder;
         if (levelLists != null) data = WithLevelLists(levelLists);
         rt = new Runtime(store, new PackagedFiles(data)) { log = _ => { } };
-        // Screens not built yet get an empty stand-in, so the flow between scenes can be tested.
-        foreach (var screen in new[] { "NextLevel", "LevelRate", "Levels", "Settings", "Shop" })
-            SceneManager.Register(screen, _ => new GameObject(screen + " stand-in"));
         NoggleGame.Boot(rt, platform.ToPlatform());
         if (levelLists != null)
             foreach (int id in levelLists.Values.SelectMany(l => l).Distinct())
