@@ -8,6 +8,7 @@ using Noggle.Engine;
 using Noggle.Game;
 using Noggle.Game.Art;
 using Noggle.Game.Platform;
+using Noggle.Game.Sounds;
 using Raylib_cs;
 
 namespace Noggle.Desktop.Window;
@@ -87,6 +88,8 @@ public sealed class DesktopApp : IDisposable
     /// <summary>False when the level or scene asked for on the command line cannot be opened.</summary>
     internal bool Open()
     {
+        // The music and the sounds are synthesised on worker threads while the window opens.
+        GameSounds.Prepare();
         var settings = DesktopSettings.Load(dataFolder, log);
         var store = new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log);
         if (options.lang != null) store.SetInt("lang", Array.IndexOf(CommandLine.Languages, options.lang));
