@@ -88,16 +88,18 @@ public sealed class DesktopApp : IDisposable
     /// <summary>False when the level or scene asked for on the command line cannot be opened.</summary>
     internal bool Open()
     {
-        // The music and the sounds are synthesised on worker threads while the window opens.
+        // What needs no window is made on worker threads while the window opens: the music and the sounds,
+        // the settings and the preferences, the fonts (fontconfig is asked in processes of its own) and Skia.
         GameSounds.Prepare();
-        var settings = DesktopSettings.Load(dataFolder, log);
-        var store = new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log);
-        if (options.lang != null) store.SetInt("lang", Array.IndexOf(CommandLine.Languages, options.lang));
+        var files = Task.Run(() => (DesktopSettings.Load(dataFolder, log), new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log)));
+        _ = Task.Run(() => FontLocator.emojiFontFile);   // looked up beside the text font, not after it
+        var rasterizers = Task.Run(() => (new SpriteRasterizer(), new TextRasterizer()));
 
         OpenWindow();
 
-        sprites = new SpriteRasterizer();
-        text = new TextRasterizer();
+        var (settings, store) = files.GetAwaiter().GetResult();
+        if (options.lang != null) store.SetInt("lang", Array.IndexOf(CommandLine.Languages, options.lang));
+        (sprites, text) = rasterizers.GetAwaiter().GetResult();
         textures = new TextureCache(sprites, log);
         labels = new TextCache(text);
         renderer = new Renderer(textures, labels);
