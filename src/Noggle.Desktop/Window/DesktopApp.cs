@@ -383,6 +383,7 @@ public sealed class DesktopApp : IDisposable
         if (firstFrameAt < 0)
         {
             firstFrameAt = seconds;
+            _ = Task.Run(sprites.WarmUp);   // the start screen shows no SVG; the first level does
             if (options.timing) Console.WriteLine($"first frame drawn {seconds * 1000:0} ms after the process started");
         }
         if (options.timing && framesDrawn == 120)
