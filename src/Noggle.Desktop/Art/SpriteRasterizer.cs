@@ -28,6 +28,29 @@ public sealed class SpriteRasterizer : IDisposable
         emojiTypeface = new(() => this.emojiFontFile == null ? null : SKTypeface.FromFile(this.emojiFontFile));
     }
 
+    /// <summary>
+    /// Parses and draws one of the art's SVG files into a throwaway picture, so that the SVG library's first use
+    /// (its set-up costs about as much as a whole scene's other sprites) is not in the first frame that shows an
+    /// SVG. Touches nothing of this rasteriser's, so it may run on a worker thread while the rasteriser is used;
+    /// a file that cannot be read is left for <see cref="Rasterize(ArtEntry, int, int)"/> to report.
+    /// </summary>
+    public void WarmUp()
+    {
+        try
+        {
+            if (!Directory.Exists(svgFolder)) return;
+            string smallest = Directory.EnumerateFiles(svgFolder, "*.svg", SearchOption.AllDirectories)
+                .MinBy(f => new FileInfo(f).Length);
+            if (smallest == null) return;
+            using var svg = SKSvg.CreateFromFile(smallest);
+            if (svg?.Picture == null) return;
+            using var bitmap = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawPicture(svg.Picture);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException) { }
+    }
+
     public RasterImage Rasterize(ArtEntry entry, int pixelWidth, int pixelHeight)
     {
         ArgumentNullException.ThrowIfNull(entry);

@@ -10,7 +10,7 @@ namespace Noggle.Desktop.Services;
 /// with the defaults, so a player can find and edit it; a missing entry keeps its default. The advert keys are
 /// never logged or shown.
 /// </summary>
-public sealed class DesktopSettings
+public sealed partial class DesktopSettings
 {
     public const string FileName = "settings.json";
 
@@ -31,13 +31,11 @@ public sealed class DesktopSettings
     /// <summary>How long a simulated video plays before its reward.</summary>
     public float advertSeconds { get; set; } = 5;
 
-    static readonly JsonSerializerOptions json = new()
-    {
-        WriteIndented = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-    };
+    // Source-generated, so that reading the file at start-up does not build its serializer by reflection.
+    [JsonSourceGenerationOptions(WriteIndented = true, ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true, NumberHandling = JsonNumberHandling.AllowReadingFromString)]
+    [JsonSerializable(typeof(DesktopSettings))]
+    sealed partial class SettingsJson : JsonSerializerContext { }
 
     /// <summary>Reads the file in <paramref name="folder"/>; a missing file is created, a broken one leaves the defaults.</summary>
     public static DesktopSettings Load(string folder, Action<string> log)
@@ -46,13 +44,13 @@ public sealed class DesktopSettings
         if (!File.Exists(path))
         {
             var defaults = new DesktopSettings();
-            try { File.WriteAllText(path, JsonSerializer.Serialize(defaults, json) + "\n"); }
+            try { File.WriteAllText(path, JsonSerializer.Serialize(defaults, SettingsJson.Default.DesktopSettings) + "\n"); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { log($"Could not write {path}: {e.Message}"); }
             return defaults;
         }
         try
         {
-            var s = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), json) ?? new DesktopSettings();
+            var s = JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.DesktopSettings) ?? new DesktopSettings();
             s.Normalise();
             return s;
         }

@@ -8,6 +8,7 @@ using Noggle.Engine;
 using Noggle.Game;
 using Noggle.Game.Art;
 using Noggle.Game.Platform;
+using Noggle.Game.Sounds;
 using Raylib_cs;
 
 namespace Noggle.Desktop.Window;
@@ -87,14 +88,18 @@ public sealed class DesktopApp : IDisposable
     /// <summary>False when the level or scene asked for on the command line cannot be opened.</summary>
     internal bool Open()
     {
-        var settings = DesktopSettings.Load(dataFolder, log);
-        var store = new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log);
-        if (options.lang != null) store.SetInt("lang", Array.IndexOf(CommandLine.Languages, options.lang));
+        // What needs no window is made on worker threads while the window opens: the music and the sounds,
+        // the settings and the preferences, the fonts (fontconfig is asked in processes of its own) and Skia.
+        GameSounds.Prepare();
+        var files = Task.Run(() => (DesktopSettings.Load(dataFolder, log), new PreferencesStore(Path.Combine(dataFolder, "prefs.json"), log)));
+        _ = Task.Run(() => FontLocator.emojiFontFile);   // looked up beside the text font, not after it
+        var rasterizers = Task.Run(() => (new SpriteRasterizer(), new TextRasterizer()));
 
         OpenWindow();
 
-        sprites = new SpriteRasterizer();
-        text = new TextRasterizer();
+        var (settings, store) = files.GetAwaiter().GetResult();
+        if (options.lang != null) store.SetInt("lang", Array.IndexOf(CommandLine.Languages, options.lang));
+        (sprites, text) = rasterizers.GetAwaiter().GetResult();
         textures = new TextureCache(sprites, log);
         labels = new TextCache(text);
         renderer = new Renderer(textures, labels);
@@ -378,6 +383,7 @@ public sealed class DesktopApp : IDisposable
         if (firstFrameAt < 0)
         {
             firstFrameAt = seconds;
+            _ = Task.Run(sprites.WarmUp);   // the start screen shows no SVG; the first level does
             if (options.timing) Console.WriteLine($"first frame drawn {seconds * 1000:0} ms after the process started");
         }
         if (options.timing && framesDrawn == 120)

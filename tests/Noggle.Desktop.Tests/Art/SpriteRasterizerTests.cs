@@ -113,6 +113,7 @@ public class SpriteRasterizerTests : IDisposable
         tempFolders.Add(folder);
         File.WriteAllText(Path.Combine(folder, "broken.svg"), content);
         using var rasterizer = new SpriteRasterizer(folder);
+        rasterizer.WarmUp();   // quiet about the file: reporting it is the drawing's job
         var e = Assert.Throws<ArtLoadException>(() => rasterizer.Rasterize(new SvgArt("broken.svg"), 64, 64, "test_broken"));
         Assert.Contains("test_broken", e.Message);
         Assert.Contains("broken.svg", e.Message);
