@@ -101,17 +101,8 @@ public sealed class SettingsPanel : Component
     {
         leftApp = true;
         if (paused) return;
-        if (faceClicked)
-        {
-            faceClicked = false;
-            SocialBonus.Pay(SocialBonus.facebookClaimed, SocialBonus.pageBonus, facebookBonusIcon);
-        }
-        else if (instaClicked)
-        {
-            instaClicked = false;
-            SocialBonus.Pay(SocialBonus.instagramClaimed, SocialBonus.pageBonus, instagramkBonusIcon);
-        }
-        else if (shareClicked)
+        if (SocialBonus.PayArmedPage(ref faceClicked, ref instaClicked, facebookBonusIcon, instagramkBonusIcon)) return;
+        if (shareClicked)
         {
             shareClicked = false;
             SocialBonus.Pay(SocialBonus.shareClaimed, SocialBonus.shareBonus, shareBonusIcon);

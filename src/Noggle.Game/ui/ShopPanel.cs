@@ -70,15 +70,6 @@ public sealed class ShopPanel : Component
     {
         leftApp = true;
         if (paused) return;
-        if (faceClicked)
-        {
-            faceClicked = false;
-            SocialBonus.Pay(SocialBonus.facebookClaimed, SocialBonus.pageBonus, facebookBonusIcon);
-        }
-        else if (instaClicked)
-        {
-            instaClicked = false;
-            SocialBonus.Pay(SocialBonus.instagramClaimed, SocialBonus.pageBonus, instagramkBonusIcon);
-        }
+        SocialBonus.PayArmedPage(ref faceClicked, ref instaClicked, facebookBonusIcon, instagramkBonusIcon);
     }
 }

@@ -38,6 +38,27 @@ public static class SocialBonus
         if (badge) badge.SetActive(false);
     }
 
+    /// <summary>
+    /// On a resume: pays the page whose request is armed, Facebook first, and disarms it. True when
+    /// one was armed, so that a screen with more requests looks no further.
+    /// </summary>
+    public static bool PayArmedPage(ref bool faceClicked, ref bool instaClicked, GameObject facebookBadge, GameObject instagramBadge)
+    {
+        if (faceClicked)
+        {
+            faceClicked = false;
+            Pay(facebookClaimed, pageBonus, facebookBadge);
+            return true;
+        }
+        if (instaClicked)
+        {
+            instaClicked = false;
+            Pay(instagramClaimed, pageBonus, instagramBadge);
+            return true;
+        }
+        return false;
+    }
+
     public static void OpenFacebookPage(Component owner, Func<bool> leftApp) =>
         OpenPage(owner, settings.facebookAppLink, settings.facebookWebLink, leftApp);
 
