@@ -133,11 +133,8 @@ public sealed class LevelOverlay
         var root = Ui.Stretch(layer, "SkipPanel");
         var panel = root.gameObject.AddComponent<SkipLevelPanel>();
         panel.bg = Dim(root);
-        var card = panel.popUp = Card(root, "SkipCard", cardSize, new Vector2(0, -Screen.height / 2f - 500), "hud_skip", t["skip_title"], panel.Close, "SkipClose");
-
-        Ui.Label(card, "SkipText", t["skip_text"], new Vector2(0, 95), new Vector2(cardTextWidth, 230), fontSize: 50, color: Palette.text);
-        panel.costTextField = CoinRow(card, "SkipCost", -85);
-        panel.skipButton = Ui.Button(card, "SkipConfirm", "ui_button_accent", new Vector2(0, -270), new Vector2(560, 170), t["skip_button"], fontSize: 62);
+        panel.popUp = OfferCard(root, "Skip", "hud_skip", t["skip_title"], t["skip_text"], panel.Close, "SkipCost", "SkipConfirm", t["skip_button"],
+            out panel.costTextField, out panel.skipButton);
         return panel;
     }
 
@@ -146,12 +143,24 @@ public sealed class LevelOverlay
         var root = Ui.Stretch(layer, "VideoPanel");
         var panel = root.gameObject.AddComponent<WatchAdPanel>();
         panel.bg = Dim(root);
-        var card = panel.popUp = Card(root, "VideoCard", cardSize, new Vector2(0, -Screen.height / 2f - 500), "hud_video", t["video_title"], panel.Close, "VideoClose");
-
-        Ui.Label(card, "VideoText", t["video_text"], new Vector2(0, 95), new Vector2(cardTextWidth, 230), fontSize: 50, color: Palette.text);
-        CoinRow(card, "VideoReward", -85).text = "+25";
-        panel.skipButton = Ui.Button(card, "VideoWatch", "ui_button_accent", new Vector2(0, -270), new Vector2(560, 170), t["video_button"], fontSize: 62);
+        panel.popUp = OfferCard(root, "Video", "hud_video", t["video_title"], t["video_text"], panel.Close, "VideoReward", "VideoWatch", t["video_button"],
+            out var reward, out panel.skipButton);
+        reward.text = "+25";
         return panel;
+    }
+
+    /// <summary>
+    /// The card of an offer that slides up from below: title, a line of text, a coin amount and the
+    /// accent button that takes it. Objects are named after <paramref name="name"/> ("SkipCard", "SkipText", ...).
+    /// </summary>
+    static RectTransform OfferCard(RectTransform root, string name, string badge, string title, string text, Action close,
+        string coinName, string buttonName, string buttonLabel, out Text coins, out Button button)
+    {
+        var card = Card(root, name + "Card", cardSize, new Vector2(0, -Screen.height / 2f - 500), badge, title, close, name + "Close");
+        Ui.Label(card, name + "Text", text, new Vector2(0, 95), new Vector2(cardTextWidth, 230), fontSize: 50, color: Palette.text);
+        coins = CoinRow(card, coinName, -85);
+        button = Ui.Button(card, buttonName, "ui_button_accent", new Vector2(0, -270), new Vector2(560, 170), buttonLabel, fontSize: 62);
+        return card;
     }
 
     static GiftPanel GiftPopUp(RectTransform layer, StringTable t)
